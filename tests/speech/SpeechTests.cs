@@ -1,0 +1,107 @@
+using System.Text;
+using Cardlings.Speech;
+
+namespace Cardlings.Tests;
+
+public class SpeechTests
+{
+    private const string Key = "se&cret #key";
+    private const string WavStart = "52494646 00000000 57415645";
+    private const string Mono24k = "666d7420 10000000 0100 0100 c05d0000 80bb0000 0200 1000";
+
+    private static readonly string GoodReply = SpeechServer.ReplyWith([0, 0x40]);
+
+    [Fact]
+    public void The_speaker_button_posts_the_instruction_and_plays_the_reply()
+    {
+        using var server = new SpeechServer(GoodReply);
+        using var app = Playing(server.Host, new HttpsClient(server.Trust));
+        app.Tap("Speaker");
+        TTS.instance!.CreateAudio("\"한\\");
+
+        Assert.Equal([Request("Touch numbers one after another"), Request("\\\"한\\\\")], server.Requests);
+        Assert.Equal([0.7f, 0.7f], app.Host.Sounds.Where(sound => sound.Clip.Name == "audioContent").Select(sound => sound.Volume));
+
+        string Request(string text)
+        {
+            var body = $$"""{"input":{"text":"{{text}}"},"""
+                + "\"voice\":{\"languageCode\":\"ko-KR\",\"name\":\"ko-KR-Wavenet-A\",\"ssmlGender\":\"FEMALE\"},"
+                + "\"audioConfig\":{\"audioEncoding\":\"LINEAR16\",\"speakingRate\":1.0,\"pitch\":0,\"volumeGainDb\":0}}";
+            return $"POST /v1beta1/text:synthesize?key=se%26cret%20%23key HTTP/1.1\r\nHost: {server.Host}\r\n"
+                + $"Content-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+        }
+    }
+
+    [Theory]
+    [InlineData("0080 ff7f 0040 07", 44100, new[] { -1, 32767 / 32768f, 0.5f })]
+    [InlineData($"{WavStart} {Mono24k} 4c495354 01000000 ff00 64617461 04000000 0040 00c0 6a756e6b", 24000, new[] { 0.5f, -0.5f })]
+    [InlineData($"{WavStart} 666d7420 10000000 0100 0200 401f0000 007d0000 0400 1000 64617461 04000000 0040 0000", 8000, new[] { 0.25f })]
+    [InlineData("07", 0, null)]
+    [InlineData($"{WavStart} {Mono24k}", 0, null)]
+    [InlineData($"{WavStart} {Mono24k} 64617461 ffffff7f 0040", 0, null)]
+    [InlineData($"{WavStart} 64617461 02000000 0040", 0, null)]
+    [InlineData($"{WavStart} 666d7420 10000000 0100 0100 00000000 00000000 0200 1000 64617461 02000000 0040", 0, null)]
+    public void Bare_samples_and_WAV_files_play_at_their_rate_and_damaged_ones_do_not(string hex, int rate, float[]? samples)
+    {
+        using var server = new SpeechServer(SpeechServer.ReplyWith(Convert.FromHexString(hex.Replace(" ", ""))));
+        using var app = Playing(server.Host, new HttpsClient(server.Trust));
+        app.Tap("Speaker");
+
+        var clip = app.Effects.SingleOrDefault();
+        var played = clip is null ? null : new float[clip.SampleCount];
+        clip?.Read(0, played);
+        Assert.Single(server.Requests);
+        Assert.Equal(rate, clip?.SampleRate ?? 0);
+        Assert.Equal(samples, played);
+    }
+
+    [Theory]
+    [InlineData("<html>"), InlineData(""), InlineData("null"), InlineData("{}"), InlineData("""{"audioContent":7}""")]
+    [InlineData("""{"audioContent":"*?"}"""), InlineData("""{"audioContent":""}""")]
+    public void A_useless_reply_is_silent(string reply)
+    {
+        using var server = new SpeechServer(reply);
+        AssertSilent(server.Host, new HttpsClient(server.Trust));
+        Assert.Single(server.Requests);
+    }
+
+    [Theory, InlineData("status"), InlineData("refused"), InlineData("untrusted"), InlineData("timeout")]
+    public void A_failed_exchange_is_silent(string failure)
+    {
+        using var server = new SpeechServer(failure == "timeout" ? null : GoodReply, failure == "status" ? 403 : 200);
+        if (failure == "refused") server.Dispose();
+        AssertSilent(server.Host, new HttpsClient(
+            failure == "untrusted" ? null : server.Trust, failure == "timeout" ? TimeSpan.FromSeconds(0.3) : null));
+        if (failure == "untrusted") Assert.Empty(server.Requests);
+    }
+
+    [Theory]
+    [InlineData(null, Key, 0), InlineData("speech.example", null, 0)]
+    [InlineData("https://speech.example", Key, 1), InlineData("a@speech.example", Key, 1), InlineData("a:b", Key, 1)]
+    public void Without_a_host_and_a_key_there_is_no_button(string? host, string? key, int errors)
+    {
+        List<string> log = [];
+        using var app = new TestApp(scenes: new SceneCatalogue(null, SpeechService.From(host, key, new Log(log.Add))).Build);
+        app.Open(Game.Counting);
+        Assert.False(app.Shows("Speaker"));
+        Assert.Equal(errors, log.Count);
+        Assert.DoesNotContain(log, line => line.Contains("cret"));
+    }
+
+    private static void AssertSilent(string host, HttpsClient http)
+    {
+        using var app = Playing(host, http);
+        app.Tap("Speaker");
+        Assert.Empty(app.Effects);
+        Assert.Empty(app.Log);
+    }
+
+    private static TestApp Playing(string host, HttpsClient http)
+    {
+        var app = new TestApp(scenes: new SceneCatalogue(null, SpeechService.From(host, Key, new Log(Assert.Fail))) { Http = http }.Build);
+        app.Open(Game.Counting);
+        app.Frames(3);
+        app.Forget();
+        return app;
+    }
+}
