@@ -19,7 +19,14 @@ for (var run = 1; run <= runs; run++)
     using var inside = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, "--inside")
     {
         RedirectStandardOutput = true,
-        Environment = { ["DISPLAY"] = screen.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        Environment =
+        {
+            ["DISPLAY"] = screen.Display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            // A frame's work is timed, not its wait for the display.
+            ["SDL_RENDER_VSYNC"] = "0",
+        },
     })!;
     while (inside.StandardOutput.ReadLine()?.Split('\t') is [var name, var value]) samples.Add((name, double.Parse(value)));
 }

@@ -6,11 +6,12 @@ namespace Cardlings.Desktop;
 /// <summary>The engine in a window.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    private const string Title = "Cardlings";
+
     // A little under a sixtieth of a second, so that where the display sets the pace this never holds it up.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(15);
     private static readonly TimeSpan LongestRest = TimeSpan.FromMilliseconds(200);
 
-    private readonly Painter painter;
     private readonly Window window;
     private readonly Renderer renderer;
     private readonly Speakers speakers;
@@ -19,17 +20,28 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopGame(SceneCatalogue scenes, string settingsPath, Log log)
     {
-        painter = new Painter(log);
-        window = new Window("Cardlings");
-        renderer = new Renderer(window, painter, Palette.Ink);
+        Allocator.ReturnLargeBlocks();
+        // The first drawing, the first text, the first scene and the renderer are all slow to make, so they overlap.
+        var painter = new Painter(log);
+        var icon = Task.Run(() => painter.Paint(Art.Ui("icon"), 128, 128, 1));
+        var firstText = Task.Run(() => painter.Paint(new TextBlock(Title, 12, "en"), 64, 16, 1).Dispose());
+        window = new Window(Title);
         speakers = new Speakers(log);
-        Engine = new Engine(
-            new DesktopHost(log, speakers), new SystemRandom(new Random()), new SettingsStore(settingsPath, log), scenes.Build);
+        var host = new DesktopHost(log, speakers);
+        var firstScene = Task.Run(() =>
+        {
+            var engine = new Engine(host, new SystemRandom(new()), new SettingsStore(settingsPath, log), scenes.Build);
+            engine.LoadScene(SceneCatalogue.First);
+            engine.Frame(0);
+            Task.WaitAll(icon, firstText);
+            painter.ReadAhead(engine.DrawList.Quads.ToArray());
+            return engine;
+        });
+        renderer = new Renderer(window, painter, Palette.Ink);
+
+        Engine = firstScene.Result;
         events = new EventPump(Engine);
-        Engine.LoadScene(SceneCatalogue.First);
-        Engine.Frame(0);
-        using var icon = painter.Paint(Art.Ui("icon"), 128, 128, 1);
-        window.SetIcon(icon);
+        using (icon.Result) window.SetIcon(icon.Result);
         Draw();
     }
 
@@ -42,9 +54,9 @@ public sealed class DesktopGame : IDisposable
         var frameStart = Stopwatch.GetTimestamp();
         while (!Engine.HasQuit)
         {
+            if (Engine.IsAtRest) EventPump.WaitForEvent(LongestRest);
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(frameStart);
             if (spare > TimeSpan.Zero) Thread.Sleep(spare);
-            if (Engine.IsAtRest) EventPump.WaitForEvent(LongestRest);
 
             var previous = frameStart;
             frameStart = Stopwatch.GetTimestamp();

@@ -10,10 +10,23 @@ internal sealed class DesktopHost(Log log, IAudioOutput audio) : IHost
     public bool IsMobile => false;
 
     /// <summary>Whether an interface other than loopback is up. Nobody is asked.</summary>
-    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+    public bool IsOnline
+    {
+        get
+        {
+            try
+            {
+                return NetworkInterface.GetIsNetworkAvailable();
+            }
+            catch (NetworkInformationException)
+            {
+                return false;
+            }
+        }
+    }
 
     // SDL reads LANG alone, which these two override.
-    public string SystemLanguage => SystemLanguages.NameOf(
+    public string SystemLanguage { get; } = SystemLanguages.NameOf(
         new[] { "LC_ALL", "LC_MESSAGES" }.Select(Environment.GetEnvironmentVariable)
             .FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? PreferredLocale());
 

@@ -42,6 +42,9 @@ public sealed class Engine : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    private bool IsWaitingOnGameTime =>
+        !Scheduler.IsEmpty || World.Topmost<Animator>(static animator => animator.IsPlaying) is not null;
+
     /// <summary>Replaces the scene at the end of the frame. The last request of a frame holds.</summary>
     public void LoadScene(string name) => requestedScene = name;
 
@@ -63,8 +66,7 @@ public sealed class Engine : IDisposable
         World.Each<Grid>(static grid => grid.Arrange());
         DrawList.Rebuild(World);
 
-        IsAtRest = !DrawList.HasChanged && !Input.HasBacklog && Scheduler.IsEmpty
-            && World.Topmost<Animator>(static animator => animator.IsPlaying) is null;
+        IsAtRest = !DrawList.HasChanged && !Input.HasBacklog && (Time.Scale == 0 || !IsWaitingOnGameTime);
         if (quitRequested && !HasQuit) RunQuitSteps();
     }
 

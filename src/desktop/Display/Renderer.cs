@@ -13,9 +13,9 @@ internal sealed unsafe class Renderer : IDisposable
 
     public Renderer(Window window, Painter painter, Colour border)
     {
+        SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
         handle = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (handle is null) throw new NoDisplayException(SDL_GetError());
-        SDL_SetRenderVSync(handle, 1);
         textures = new TextureCache(handle, painter);
         this.window = window;
         this.border = border;
@@ -51,8 +51,10 @@ internal sealed unsafe class Renderer : IDisposable
     {
         var (centre, scale, angle) = quad.Placement;
         var size = TextureCache.PixelSize(quad.Size, view.Scale) * scale;
-        var texture = textures.Of(quad);
-        if (texture is null || size.X < 1 || size.Y < 1) return;
+        if (size.X < 1 || size.Y < 1) return;
+
+        var (holder, source) = textures.Of(quad);
+        var texture = holder.Handle;
 
         var middle = view.ToWindow(centre);
         var area = scale == Vector2.One && angle == 0 ? Snapped(middle, size) : Around(middle, size);
@@ -60,8 +62,8 @@ internal sealed unsafe class Renderer : IDisposable
         var tint = quad.Tint;
         SDL_SetTextureColorModFloat(texture, tint.R * tint.A, tint.G * tint.A, tint.B * tint.A);
         SDL_SetTextureAlphaModFloat(texture, tint.A);
-        if (angle == 0) SDL_RenderTexture(handle, texture, null, &area);
-        else SDL_RenderTextureRotated(handle, texture, null, &area, -angle, null, SDL_FlipMode.SDL_FLIP_NONE);
+        if (angle == 0) SDL_RenderTexture(handle, texture, &source, &area);
+        else SDL_RenderTextureRotated(handle, texture, &source, &area, -angle, null, SDL_FlipMode.SDL_FLIP_NONE);
     }
 
     private static SDL_FRect Around(Vector2 middle, Vector2 size) =>

@@ -1,16 +1,16 @@
 using SDL;
-using SkiaSharp;
-using static SDL.SDL3;
 
 namespace Cardlings.Desktop;
 
 /// <summary>Artworks painted at the size they are shown. Past a bound, those unused for longest are dropped.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painter)
 {
-    // In pixels, as a multiple of the stage: enough for the menu and a game, so that going to and fro paints little.
-    private const float StagesKept = 4;
+    // Both follow the size of the stage. The bound holds the menu and one game.
+    private const float StagesKept = 2.75f;
+    private const float AtlasSide = 1024;
 
-    private readonly Dictionary<(IArtwork Artwork, Vector2 Size), Entry> entries = [];
+    private readonly Dictionary<Key, Entry> entries = [];
+    private Atlas? atlas;
     private float scale;
     private long frame;
 
@@ -22,58 +22,86 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
         if (scale != pixelsPerUnit) Clear();
         scale = pixelsPerUnit;
         frame++;
+        if (MarkUsed(quads)) return;
 
-        var hasGrown = false;
-        foreach (ref readonly var quad in quads)
-        {
-            var key = KeyOf(quad);
-            if (!entries.TryGetValue(key, out var entry))
-            {
-                using var bitmap = painter.Paint(key.Artwork, (int)key.Size.X, (int)key.Size.Y, scale);
-                entries[key] = entry = Upload(bitmap);
-                hasGrown = true;
-            }
-            entry.LastUsed = frame;
-        }
-        if (hasGrown) Trim();
+        AddMissing(quads);
+        if (atlas is not { IsFull: true }) return;
+        // Starting over leaves the atlas with what is on view now.
+        DropAtlas();
+        AddMissing(quads);
     }
 
-    public SDL_Texture* Of(in Quad quad) => entries[KeyOf(quad)].Texture;
+    public Entry Of(in Quad quad) => entries[KeyOf(quad)];
 
     public void Clear()
     {
-        foreach (var entry in entries.Values) SDL_DestroyTexture(entry.Texture);
+        DropAtlas();
+        foreach (var entry in entries.Values) entry.Texture.Dispose();
         entries.Clear();
     }
 
     // A plain rectangle looks the same stretched from one pixel.
-    private (IArtwork Artwork, Vector2 Size) KeyOf(in Quad quad) =>
-        (quad.Artwork, quad.Artwork is RoundedBox { Radius: 0 } ? Vector2.One : PixelSize(quad.Size, scale));
+    private Key KeyOf(in Quad quad) =>
+        new(quad.Artwork, quad.Artwork is RoundedBox { Radius: 0 } ? Vector2.One : PixelSize(quad.Size, scale));
 
-    private Entry Upload(SKBitmap bitmap)
+    /// <summary>Says whether every quad has its texture.</summary>
+    private bool MarkUsed(ReadOnlySpan<Quad> quads)
     {
-        var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
-            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
-        SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        return new Entry { Texture = texture };
+        var isComplete = true;
+        foreach (ref readonly var quad in quads)
+        {
+            if (entries.TryGetValue(KeyOf(quad), out var entry)) entry.LastUsed = frame;
+            else isComplete = false;
+        }
+        return isComplete;
     }
 
-    private void Trim()
+    private void AddMissing(ReadOnlySpan<Quad> quads)
     {
-        var excess = entries.Keys.Sum(key => key.Size.X * key.Size.Y) - StagesKept * Stage.Width * Stage.Height * scale * scale;
-        foreach (var (key, entry) in entries.OrderBy(each => each.Value.LastUsed))
+        atlas ??= new Atlas(renderer, (int)Math.Ceiling(AtlasSide * scale));
+        foreach (ref readonly var quad in quads)
         {
-            if (excess <= 0 || entry.LastUsed == frame) return;
-            SDL_DestroyTexture(entry.Texture);
-            entries.Remove(key);
-            excess -= key.Size.X * key.Size.Y;
+            var key = KeyOf(quad);
+            if (entries.ContainsKey(key)) continue;
+            MakeRoom(key.Pixels);
+            using var bitmap = painter.Paint(key.Artwork, (int)key.Size.X, (int)key.Size.Y, scale);
+            var place = atlas.Add(bitmap);
+            var texture = place is null ? new Texture(renderer, bitmap.Width, bitmap.Height) : atlas.Texture;
+            if (place is null) texture.Write(bitmap);
+            var area = new SDL_FRect { x = place?.X ?? 0, y = place?.Y ?? 0, w = key.Size.X, h = key.Size.Y };
+            entries[key] = new Entry(texture, area) { LastUsed = frame };
         }
     }
 
-    private sealed class Entry
+    private void MakeRoom(float pixels)
     {
-        public SDL_Texture* Texture;
-        public long LastUsed;
+        var apart = entries.Where(each => each.Value.Texture != atlas?.Texture).ToList();
+        var excess = pixels + apart.Sum(each => each.Key.Pixels) - StagesKept * Stage.Width * Stage.Height * scale * scale;
+        foreach (var (key, entry) in apart.OrderBy(each => each.Value.LastUsed))
+        {
+            if (excess <= 0 || entry.LastUsed == frame) return;
+            entry.Texture.Dispose();
+            entries.Remove(key);
+            excess -= key.Pixels;
+        }
+    }
+
+    private void DropAtlas()
+    {
+        foreach (var (key, entry) in entries)
+            if (entry.Texture == atlas?.Texture) entries.Remove(key);
+        atlas?.Texture.Dispose();
+        atlas = null;
+    }
+
+    /// <summary>Where an artwork's pixels are.</summary>
+    public sealed record Entry(Texture Texture, SDL_FRect Area)
+    {
+        public long LastUsed { get; set; }
+    }
+
+    private readonly record struct Key(IArtwork Artwork, Vector2 Size)
+    {
+        public float Pixels => Size.X * Size.Y;
     }
 }

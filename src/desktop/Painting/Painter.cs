@@ -3,10 +3,10 @@ using Svg.Skia;
 
 namespace Cardlings.Desktop;
 
-/// <summary>Turns artworks into premultiplied pixels.</summary>
+/// <summary>Turns artworks into premultiplied pixels. One sprite and one text may be painted at the same time.</summary>
 internal sealed class Painter(Log log)
 {
-    private readonly Dictionary<Sprite, SKSvg> drawings = [];
+    private readonly Dictionary<Sprite, SKPicture> drawings = [];
     private readonly Typesetter typesetter = new(new Fonts(log));
 
     /// <summary>Paints an artwork to fill a bitmap, with the given number of pixels to a reference unit.</summary>
@@ -33,13 +33,22 @@ internal sealed class Painter(Log log)
         return bitmap;
     }
 
+    /// <summary>Reads the drawings and fonts that a frame needs, so that painting it later is quick.</summary>
+    public void ReadAhead(IEnumerable<Quad> quads)
+    {
+        foreach (var quad in quads) Paint(quad.Artwork, 64, 16, 0.1f).Dispose();
+    }
+
     private SKPicture PictureOf(Sprite sprite)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing))
-        {
-            using var svg = sprite.OpenSvg();
-            drawings[sprite] = drawing = SKSvg.CreateFromStream(svg);
-        }
-        return drawing.Picture ?? throw new InvalidDataException($"\"{sprite.Name}\" is not a drawing.");
+        if (drawings.TryGetValue(sprite, out var known)) return known;
+        using var source = sprite.OpenSvg();
+        using var svg = SKSvg.CreateFromStream(source);
+        var picture = svg.Picture ?? throw new InvalidDataException($"\"{sprite.Name}\" is not a drawing.");
+
+        // Only the strokes are kept: the parsed document is many times their size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return drawings[sprite] = recorder.EndRecording();
     }
 }
