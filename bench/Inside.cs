@@ -79,7 +79,8 @@ internal sealed class Inside
         {
             Tap($"{(Game)(visit % 5)}");
             if (visit < resizes)
-                game.Window.Size = visit == resizes - 1 ? new(1280, 720) : new(640 + visit * 97 % 640, 360 + visit * 53 % 360);
+                game.Window.Size =
+                    visit == resizes - 1 ? new(1280, 720) : new(640 + visit * 97 % 640, 360 + visit * 53 % 360);
             Frames(3);
             Tap("Home");
         }
@@ -90,6 +91,8 @@ internal sealed class Inside
     {
         Services.Menu.CurrentPopup?.Hide();
         var point = Engine.World.Objects.First(each => each.Name == name && each.IsShown).Position;
+        // Long enough after the last tap not to count as a double one.
+        for (var i = 0; i < 2; i++) game.Frame(0.25f);
         Engine.Input.PressMouse(point);
         Frames(1);
         Engine.Input.ReleaseMouse(point);

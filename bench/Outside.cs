@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Cardlings.Bench;
 
-/// <summary>What can be seen of the real executable from outside: its pixels, its processor time and its memory.</summary>
+/// <summary>
+/// What can be seen of the real executable from outside: its pixels, its processor time and its memory.
+/// </summary>
 internal static class Outside
 {
     public static IEnumerable<(Metric Metric, double Value)> Measure(string executable, VirtualScreen screen)
@@ -34,10 +36,10 @@ internal static class Outside
     private static void CelebrateOnce(RunningGame game, VirtualScreen screen)
     {
         screen.Click(1310, 520);
-        for (var tap = 0; tap < 36 && game.Count("다 맞췄네") == 0; tap++)
+        for (var tap = 0; tap < 60 && game.Count("다 맞췄네") == 0; tap++)
             screen.Click(tap % 6 < 5 ? 280 + tap % 6 * 340 : 960, tap % 6 < 5 ? 490 : 830);
         game.WaitFor("다 맞췄네");
-        Thread.Sleep(5500);
+        Thread.Sleep(7200);
         GoHome(game, screen);
     }
 
@@ -46,7 +48,8 @@ internal static class Outside
         var (menus, ads) = (game.Count("selectImg"), game.Count("Showing interstitial"));
         screen.Click(90, 90);
         game.WaitFor("selectImg", menus + 1);
-        if (game.Count("Showing interstitial") > ads || game.Count("Error. Check internet") > 0) screen.Xdotool("key Escape");
+        if (game.Count("Showing interstitial") > ads || game.Count("Error. Check internet") > 0)
+            screen.Xdotool("key Escape");
     }
 
     /// <summary>With the music playing, over ten seconds, once the runtime has finished warming up.</summary>

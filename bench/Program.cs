@@ -28,7 +28,8 @@ for (var run = 1; run <= runs; run++)
             ["SDL_RENDER_VSYNC"] = "0",
         },
     })!;
-    while (inside.StandardOutput.ReadLine()?.Split('\t') is [var name, var value]) samples.Add((name, double.Parse(value)));
+    while (inside.StandardOutput.ReadLine()?.Split('\t') is [var name, var value])
+        samples.Add((name, double.Parse(value)));
 }
 
 Console.WriteLine($"{"",-52}{"median",9}{"least",9}{"most",9}{"target",9}");
@@ -36,5 +37,6 @@ foreach (var (name, unit, target) in Metric.All)
 {
     var values = samples.Where(sample => sample.Name == name).Select(sample => sample.Value).ToList();
     var verdict = values.Median() <= target ? "" : "  MISSED";
-    Console.WriteLine($"{name,-52}{values.Median(),9:0.##}{values.Min(),9:0.##}{values.Max(),9:0.##}{target,9} {unit}{verdict}");
+    Console.WriteLine(
+        $"{name,-52}{values.Median(),9:0.##}{values.Min(),9:0.##}{values.Max(),9:0.##}{target,9} {unit}{verdict}");
 }

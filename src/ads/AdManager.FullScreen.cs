@@ -39,7 +39,8 @@ public sealed partial class AdManager
         interstitialSlot.Empty();
         provider.LoadInterstitial(admobVideoUnitId, NewRequest(), (ad, error) =>
         {
-            if (ad is null || error is not null) Log.Error($"interstitial ad failed to load an ad with error : {error}");
+            if (ad is null || error is not null)
+                Log.Error($"interstitial ad failed to load an ad with error : {error}");
             else Receive(ad, interstitialSlot, "Interstitial", RequestInterstitial);
         });
     }

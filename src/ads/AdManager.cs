@@ -1,6 +1,8 @@
 namespace Cardlings.Ads;
 
-/// <summary>Holds the advertisements for the whole run. Their events are logged and change nothing in the game.</summary>
+/// <summary>
+/// Holds the advertisements for the whole run. Their events are logged and change nothing in the game.
+/// </summary>
 public sealed partial class AdManager(IAdProvider provider) : LongLived<AdManager>
 {
     private const string admobBannerUnitId = "cardlings/banner";

@@ -1,6 +1,8 @@
 namespace Cardlings.Ads;
 
-/// <summary>Owns one full-screen ad, and sees that every ad passing through is released, but none while on screen.</summary>
+/// <summary>
+/// Owns one full-screen ad, and sees that every ad passing through is released, but none while on screen.
+/// </summary>
 internal sealed class FullScreenSlot<T> where T : class, IFullScreenAd
 {
     private readonly HashSet<T> onScreen = [];

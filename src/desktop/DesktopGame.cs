@@ -48,7 +48,9 @@ public sealed class DesktopGame : IDisposable
     public Engine Engine { get; }
     public Window Window => window;
 
-    /// <summary>Runs frames until the game quits: steadily while anything moves, and otherwise as input arrives.</summary>
+    /// <summary>
+    /// Runs frames until the game quits: steadily while anything moves, and otherwise as input arrives.
+    /// </summary>
     public void Run()
     {
         var frameStart = Stopwatch.GetTimestamp();

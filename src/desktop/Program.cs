@@ -9,6 +9,9 @@ var log = new Log(TextWriter.Synchronized(errors).WriteLine);
 var scenes = new SceneCatalogue(
     Setting("CARDLINGS_STORE_URL"),
     SpeechService.From(Setting("CARDLINGS_SPEECH_HOST"), Setting("CARDLINGS_SPEECH_KEY"), log));
+// A browser that the store link opens would inherit the key.
+SDL.SDL3.SDL_unsetenv_unsafe("CARDLINGS_SPEECH_KEY");
+
 var configFolder = Environment.GetFolderPath(
     Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 

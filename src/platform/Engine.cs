@@ -1,6 +1,8 @@
 namespace Cardlings.Platform;
 
-/// <summary>Runs the scenes a frame at a time. Everything from outside, time and chance included, is handed in.</summary>
+/// <summary>
+/// Runs the scenes a frame at a time. Everything from outside, time and chance included, is handed in.
+/// </summary>
 public sealed class Engine : IDisposable
 {
     private readonly Func<string, IEnumerable<SceneObject>> buildScene;
@@ -15,7 +17,7 @@ public sealed class Engine : IDisposable
         this.buildScene = buildScene;
         World = new World(this);
         Scheduler = new Scheduler(Time);
-        Input = new Input(new Pointer(World));
+        Input = new Input(new Pointer(World, Time));
         Current = this;
     }
 
@@ -58,7 +60,7 @@ public sealed class Engine : IDisposable
         Input.Deliver();
         World.Start();
         Scheduler.RunDue();
-        World.Each<Component>(static component => component.OnFrame());
+        World.Each<Component>(static component => component.RunFrame());
         World.Each<Animator>(static animator => animator.Advance());
         World.Each<Trigger>(static trigger => trigger.DetectContacts());
         World.RemoveDestroyed();

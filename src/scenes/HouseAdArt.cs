@@ -34,5 +34,6 @@ internal sealed class HouseAdArt : IHouseAdArt
         RoundButton("CloseAd", "button-no", 200, close).Offset(810, -400));
 
     private static SceneObject AdMark(float width) =>
-        Plate("AdMark", width, width * 0.64f, width * 0.2f, Palette.Sun).Add(Text("Ad", width * 0.42f, width, width * 0.64f));
+        Plate("AdMark", width, width * 0.64f, width * 0.2f, Palette.Sun)
+            .Add(Text("Ad", width * 0.42f, width, width * 0.64f));
 }

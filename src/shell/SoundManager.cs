@@ -52,7 +52,9 @@ public sealed class SoundManager : LongLived<SoundManager>
         Engine.Settings.Save();
     }
 
-    /// <summary>Only mutes or unmutes: music that was never started waits for the next <see cref="PlayMusic"/>.</summary>
+    /// <summary>
+    /// Only mutes or unmutes: music that was never started waits for the next <see cref="PlayMusic"/>.
+    /// </summary>
     public void ChangeSoundOptions()
     {
         Engine.Log.Info("ChangeSoundOptions");

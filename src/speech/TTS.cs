@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Cardlings.Speech;
 
-/// <summary>Speaks a text through a speech service. The frame waits for the reply, and a failure is simply silent.</summary>
+/// <summary>
+/// Speaks a text through a speech service. The frame waits for the reply, and a failure is simply silent.
+/// </summary>
 public sealed partial class TTS(SpeechService service, HttpsClient http) : LongLived<TTS>
 {
     private const float VolumeScale = 0.7f;

@@ -21,7 +21,8 @@ public class AdManagerTests
         Assert.Equal(
             [
                 "initialise", $"load Top 320x50 {Rating}", "show Top 320x50", $"load Bottom 320x50 {Rating}",
-                $"load Bottom 300x250 {Rating}", $"load cardlings/interstitial {Rating}", $"load cardlings/rewarded {Rating}",
+                $"load Bottom 300x250 {Rating}",
+                $"load cardlings/interstitial {Rating}", $"load cardlings/rewarded {Rating}",
                 "destroy Bottom 320x50", $"load Bottom 320x50 {Rating}",
                 "destroy Top 320x50", "destroy Bottom 320x50", "destroy Bottom 300x250", "destroy interstitial",
             ],
@@ -57,7 +58,9 @@ public class AdManagerTests
         Services.Advertising.HideBannerRect();
         app.Wait(0.2f);
         Services.Advertising.ShowBannerBottom();
-        Assert.Equal(["hide Bottom 300x250", "destroy Top 320x50", "destroy Bottom 320x50", "destroy Bottom 300x250"], provider.Calls);
+        Assert.Equal(
+            ["hide Bottom 300x250", "destroy Top 320x50", "destroy Bottom 320x50", "destroy Bottom 300x250"],
+            provider.Calls);
     }
 
     [Theory]
@@ -83,7 +86,8 @@ public class AdManagerTests
         Assert.Equal(
             [
                 notReady, loadError, notReady, loadError + "late", notReady,
-                $"{kind} ad loaded with response : first", shown, .. Course($"{kind} ad"), $"{kind} Ad full screen content closed.",
+                $"{kind} ad loaded with response : first", shown,
+                .. Course($"{kind} ad"), $"{kind} Ad full screen content closed.",
                 $"{kind} ad loaded with response : second", openError, openError,
             ],
             app.Log[1..]);

@@ -28,7 +28,9 @@ public class HouseAdTests
         app.Frames();
         var banner = app["BottomBanner"];
         Assert.Equal(new Vector2(450, 375), banner.Size);
-        Assert.Single(app.Engine.World.Objects, each => each.IsShown && each.Find<Button>() is not null && each.Bounds.Overlaps(banner.Bounds));
+        Assert.Single(
+            app.Engine.World.Objects,
+            each => each.IsShown && each.Find<Button>() is not null && each.Bounds.Overlaps(banner.Bounds));
     }
 
     [Theory, InlineData(29, true, true), InlineData(30, true, false), InlineData(0, false, false)]

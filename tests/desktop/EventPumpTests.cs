@@ -8,9 +8,11 @@ public class EventPumpTests
 {
     // The second level button lies at (960, 880) from the top left of the stage.
     [Theory]
-    [InlineData(false, 1280, 720, 640, 587), InlineData(false, 720, 1280, 360, 767), InlineData(false, 3000, 540, 1500, 440)]
+    [InlineData(false, 1280, 720, 640, 587), InlineData(false, 720, 1280, 360, 767)]
+    [InlineData(false, 3000, 540, 1500, 440)]
     [InlineData(true, 1280, 1024, 0.5f, 0.72f)]
-    public void Mouse_and_finger_hit_the_same_control_in_any_window(bool byFinger, int width, int height, float x, float y)
+    public void Mouse_and_finger_hit_the_same_control_in_any_window(
+        bool byFinger, int width, int height, float x, float y)
     {
         using var app = new TestApp();
         SDL_Event[] events = byFinger
@@ -31,7 +33,8 @@ public class EventPumpTests
         var pump = new EventPump(app.Engine);
         pump.Handle(new() { key = new() { type = SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_ESCAPE } }, default);
         app.Frames();
-        pump.Handle(new() { key = new() { type = SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_ESCAPE, repeat = true } }, default);
+        pump.Handle(
+            new() { key = new() { type = SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_ESCAPE, repeat = true } }, default);
         pump.Handle(new() { type = (uint)SDL_EVENT_QUIT }, default);
         app.Frames();
         Assert.True(app.Shows("ExitPopup") && app.Engine.HasQuit);

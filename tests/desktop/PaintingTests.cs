@@ -25,7 +25,8 @@ public class PaintingTests
         foreach (var language in Languages.All)
         {
             using var app = new TestApp($$"""{"Language":"{{language.Code}}"}""");
-            foreach (var popup in new[] { "LanguagePopup", "SettingsPopup", "ExitPopup", "NetworkPopup" }) app.Any(popup).Show();
+            foreach (var popup in new[] { "LanguagePopup", "SettingsPopup", "ExitPopup", "NetworkPopup" })
+                app.Any(popup).Show();
             app.Frames();
             AssertTextsFit(app);
             foreach (var game in Enum.GetValues<Game>())
@@ -45,7 +46,9 @@ public class PaintingTests
             if (quad.Artwork is not TextBlock block) continue;
             using var bitmap = painter.Paint(block, (int)quad.Size.X, (int)quad.Size.Y, 1);
             var ink = InkOf(bitmap);
-            Assert.True(ink is { Left: > 0, Top: > 0 } && ink.Right < bitmap.Width - 1 && ink.Bottom < bitmap.Height - 1, $"{block} is cut off");
+            Assert.True(
+                ink is { Left: > 0, Top: > 0 } && ink.Right < bitmap.Width - 1 && ink.Bottom < bitmap.Height - 1,
+                $"{block} is cut off");
             Assert.True(ink.Height > block.FontSize / 2, $"{block} is tiny");
         }
     }

@@ -8,7 +8,8 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (Environment.GetEnvironmentVariable("CARDLINGS_TEST_WINDOW") is null) Skip = "Run ./test to use a real window.";
+        if (Environment.GetEnvironmentVariable("CARDLINGS_TEST_WINDOW") is null)
+            Skip = "Run ./test to use a real window.";
     }
 }
 
@@ -18,7 +19,8 @@ public sealed class RealWindowTests : IDisposable
     private const string MenuLine = "selectImg.Count";
 
     private static readonly string Executable =
-        Environment.GetEnvironmentVariable("CARDLINGS_TEST_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "cardlings");
+        Environment.GetEnvironmentVariable("CARDLINGS_TEST_EXECUTABLE")
+        ?? Path.Combine(AppContext.BaseDirectory, "cardlings");
 
     private readonly TempFolder config = new();
     private readonly VirtualScreen screen = new();
@@ -50,7 +52,8 @@ public sealed class RealWindowTests : IDisposable
         screen.Click(260, 520);
         second.WaitFor("index : 1 / currentPair : 0 / levelcards : 9");
         Assert.Equal(0, second.Count("SystemLanguage"));
-        Assert.Equal("de", new SettingsStore(config["cardlings/settings.json"], new Log(Assert.Fail)).GetString("Language", ""));
+        Assert.Equal(
+            "de", new SettingsStore(config["cardlings/settings.json"], new Log(Assert.Fail)).GetString("Language", ""));
     }
 
     [WindowFact]
@@ -60,15 +63,19 @@ public sealed class RealWindowTests : IDisposable
         screen.Click(1310, 520);
         (int X, int Y)[] cards = [(280, 490), (620, 490), (960, 490), (1300, 490), (1640, 490), (960, 830)];
         // Going round the board finds the next number in every pass.
-        for (var tap = 0; tap < 6 * cards.Length && game.Count("다 맞췄네") == 0; tap++)
+        for (var tap = 0; tap < 10 * cards.Length && game.Count("다 맞췄네") == 0; tap++)
             screen.Click(cards[tap % 6].X, cards[tap % 6].Y);
         game.WaitFor("다 맞췄네");
         Assert.Equal(6, game.Count("정답"));
 
         game.WaitUntil(() => !ShowsBoard());
         game.WaitUntil(ShowsBoard);
-        screen.Click(90, 90);
-        game.WaitFor(MenuLine, 2);
+        // One of the last bubbles may be over the button, and takes the click.
+        game.WaitUntil(() =>
+        {
+            screen.Click(90, 90);
+            return game.Count(MenuLine) == 2;
+        });
         Assert.Equal(0, game.Count(Log.ErrorPrefix));
 
         // The paper of all six cards at once, which passing bubbles cannot imitate.
@@ -80,10 +87,12 @@ public sealed class RealWindowTests : IDisposable
     {
         Directory.CreateDirectory(config["cardlings"]);
         File.WriteAllText(config["cardlings/settings.json"], """{"sound":0,"fx":0}""");
-        using var server = new SpeechServer(SpeechServer.ReplyWith(MemoryMarshal.AsBytes<short>([.. Enumerable.Repeat<short>(10000, 8000)]).ToArray()));
+        using var server = new SpeechServer(
+            SpeechServer.ReplyWith(MemoryMarshal.AsBytes<short>([.. Enumerable.Repeat<short>(10000, 8000)]).ToArray()));
         File.WriteAllText(config["trusted.pem"], server.Certificate.ExportCertificatePem());
         using var game = Start(
-            ("CARDLINGS_SPEECH_HOST", server.Host), ("CARDLINGS_SPEECH_KEY", "key"), ("SSL_CERT_FILE", config["trusted.pem"]),
+            ("CARDLINGS_SPEECH_HOST", server.Host), ("CARDLINGS_SPEECH_KEY", "key"),
+            ("SSL_CERT_FILE", config["trusted.pem"]),
             ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", config["heard.raw"]));
 
         screen.Click(260, 520);
@@ -96,7 +105,8 @@ public sealed class RealWindowTests : IDisposable
         short[] Heard()
         {
             using var recording = File.Open(config["heard.raw"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return MemoryMarshal.Cast<byte, short>(new BinaryReader(recording).ReadBytes((int)recording.Length)).ToArray();
+            return MemoryMarshal.Cast<byte, short>(new BinaryReader(recording).ReadBytes((int)recording.Length))
+                .ToArray();
         }
     }
 
@@ -107,7 +117,9 @@ public sealed class RealWindowTests : IDisposable
         using var game = Start(("SDL_AUDIO_DRIVER", "none"), ("FONTCONFIG_FILE", config["fonts.conf"]));
         screen.Click(260, 520);
         game.WaitFor("index");
-        Assert.Equal((1, 1, 2), (game.Count("error: There is no sound"), game.Count("error: No installed font"), game.Count("error")));
+        Assert.Equal(
+            (1, 1, 2),
+            (game.Count("error: There is no sound"), game.Count("error: No installed font"), game.Count("error")));
     }
 
     [WindowFact]

@@ -8,12 +8,15 @@ public sealed class RunningGame : IDisposable
 {
     private readonly ConcurrentQueue<string> log = [];
 
-    /// <summary>Starts the game with its settings in a folder, and with no variables but these and the given ones.</summary>
-    public RunningGame(string executable, string? display, TempFolder config, params (string Name, string Value)[] variables)
+    /// <summary>
+    /// Starts the game with its settings in a folder, and with no variables but these and the given ones.
+    /// </summary>
+    public RunningGame(
+        string executable, string? display, TempFolder config, params (string Name, string Value)[] variables)
     {
         var start = new ProcessStartInfo(executable) { RedirectStandardError = true, WorkingDirectory = config.Path };
-        foreach (var name in start.Environment.Keys.Where(name => name != "PATH" && !name.StartsWith("DOTNET_")).ToList())
-            start.Environment.Remove(name);
+        var inherited = start.Environment.Keys.Where(name => name != "PATH" && !name.StartsWith("DOTNET_")).ToList();
+        foreach (var name in inherited) start.Environment.Remove(name);
         start.Environment["HOME"] = start.Environment["XDG_CONFIG_HOME"] = config.Path;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display is not null) start.Environment["DISPLAY"] = display;
@@ -40,7 +43,8 @@ public sealed class RunningGame : IDisposable
         var waited = Stopwatch.StartNew();
         while (!happened())
         {
-            if (waited.Elapsed.TotalSeconds > 60) throw new TimeoutException($"It never happened. The log:\n{string.Join('\n', log)}");
+            if (waited.Elapsed.TotalSeconds > 60)
+                throw new TimeoutException($"It never happened. The log:\n{string.Join('\n', log)}");
             Thread.Sleep(2);
         }
     }

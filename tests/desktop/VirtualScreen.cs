@@ -17,7 +17,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", folder.Path];
-        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Display = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
 
@@ -38,11 +39,13 @@ public sealed class VirtualScreen : IDisposable
         return memory.ReadInt32(firstPixel + 4 * ((int)point.Y * (int)View.Window.X + (int)point.X)) & 0xFFFFFF;
     }
 
-    public void Click(float x, float y) => Xdotool($"mousemove {(int)ToScreen(x, y).X} {(int)ToScreen(x, y).Y} click 1");
+    public void Click(float x, float y) =>
+        Xdotool($"mousemove {(int)ToScreen(x, y).X} {(int)ToScreen(x, y).Y} click 1");
 
     public void Xdotool(string command)
     {
-        using var process = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        using var process =
+            Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
         process.WaitForExit();
         if (process.ExitCode != 0) throw new InvalidOperationException($"xdotool {command} failed.");
     }

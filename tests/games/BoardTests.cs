@@ -10,10 +10,13 @@ public class BoardTests
     [Theory]
     [InlineData(Game.SamePicture, 1, 20, 5, 160), InlineData(Game.SamePicture, 2, 35, 7, 130)]
     [InlineData(Game.SamePicture, 3, 54, 9, 112)]
-    [InlineData(Game.Matching, 1, 3, 3, 300), InlineData(Game.Matching, 2, 4, 4, 300), InlineData(Game.Matching, 3, 5, 5, 300)]
+    [InlineData(Game.Matching, 1, 3, 3, 300), InlineData(Game.Matching, 2, 4, 4, 300)]
+    [InlineData(Game.Matching, 3, 5, 5, 300)]
     [InlineData(Game.Pairs, 1, 6, 3, 320), InlineData(Game.Pairs, 2, 10, 5, 220), InlineData(Game.Pairs, 3, 28, 7, 160)]
-    [InlineData(Game.Counting, 1, 6, 5, 300), InlineData(Game.Counting, 2, 12, 7, 220), InlineData(Game.Counting, 3, 20, 9, 160)]
-    [InlineData(Game.Memory, 1, 3, 3, 270), InlineData(Game.Memory, 2, 4, 4, 270), InlineData(Game.Memory, 3, 5, 5, 270)]
+    [InlineData(Game.Counting, 1, 6, 5, 300), InlineData(Game.Counting, 2, 12, 7, 220)]
+    [InlineData(Game.Counting, 3, 20, 9, 160)]
+    [InlineData(Game.Memory, 1, 3, 3, 270), InlineData(Game.Memory, 2, 4, 4, 270)]
+    [InlineData(Game.Memory, 3, 5, 5, 270)]
     public void A_board_fits_and_winning_it_brings_bubbles_and_then_a_new_round(
         Game game, int level, int cards, int columns, float cell)
     {
@@ -137,7 +140,8 @@ public class BoardTests
         Assert.Equal(960, app["BottomBanner"].Position.X);
         foreach (var thing in things)
         {
-            Assert.True(new Box(Stage.Centre, Stage.Size - thing.Size).Contains(thing.Position), $"{thing.Name} sticks out");
+            Assert.True(
+                new Box(Stage.Centre, Stage.Size - thing.Size).Contains(thing.Position), $"{thing.Name} sticks out");
             Assert.Single(things, other => other.Bounds.Overlaps(thing.Bounds));
         }
     }

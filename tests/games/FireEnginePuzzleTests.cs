@@ -39,15 +39,18 @@ public class FireEnginePuzzleTests
     {
         using var app = Puzzle(pieces, places, out _);
         Assert.Equal(
-            ["error: numberOfMatchedPieces, spawnPoints list count and piecesTransforms list count should be equal!"], app.Log);
+            ["error: numberOfMatchedPieces, spawnPoints list count and piecesTransforms list count should be equal!"],
+            app.Log);
     }
 
-    private static string OnView(TestApp app) => string.Join(' ', app["Puzzle"].Children.Where(part => part.Active).Select(part => part.Name));
+    private static string OnView(TestApp app) =>
+        string.Join(' ', app["Puzzle"].Children.Where(part => part.Active).Select(part => part.Name));
 
     private static TestApp Puzzle(int pieces, int places, out MatchNumberManager manager)
     {
         var puzzle = new SceneObject("Puzzle");
-        SceneObject Part(string name, bool active = false) => puzzle.Add(new SceneObject(name) { Active = active }).Child(name);
+        SceneObject Part(string name, bool active = false) =>
+            puzzle.Add(new SceneObject(name) { Active = active }).Child(name);
         manager = new MatchNumberManager
         {
             numberOfPieces = pieces,

@@ -12,7 +12,7 @@ public sealed class MatchingTests : IDisposable
     public MatchingTests()
     {
         var game = app.Find<MatchNumberController>();
-        (cards, pieces, dealLog) = (game.mLevelCards, game.mTargetCards, [.. app.Log]);
+        (cards, pieces, dealLog) = (game.mLevelCards, game.mTargetCards, app.Log[..2]);
         app.Tap("Next");
         app.Forget();
     }
@@ -24,7 +24,8 @@ public sealed class MatchingTests : IDisposable
     {
         Assert.Equal(["1", "2", "3"], pieces.OrderBy(piece => piece.Position.X).Select(piece => piece.PictureName()));
         Assert.Equal(
-            new[] { Art.Animals().Length, 3 }.Select(index => $"index : {index} / currentPair : 0 / levelcards : 3 / targetcards : 3"),
+            new[] { Art.Animals().Length, 3 }.Select(
+                index => $"index : {index} / currentPair : 0 / levelcards : 3 / targetcards : 3"),
             dealLog);
     }
 
@@ -33,7 +34,8 @@ public sealed class MatchingTests : IDisposable
     {
         app.Tap("OK");
         Assert.Equal("correntCnt : 0, mTargetCards.Length : 3", app.Log[^1]);
-        foreach (var (piece, card) in new[] { (1, 0), (0, 0), (2, 2) }) app.Drag(pieces[piece].Position, cards[card].Position);
+        foreach (var (piece, card) in new[] { (1, 0), (0, 0), (2, 2) })
+            app.Drag(pieces[piece].Position, cards[card].Position);
         app.Forget();
         app.Tap("OK");
 

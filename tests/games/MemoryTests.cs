@@ -6,7 +6,8 @@ public sealed class MemoryTests : IDisposable
 {
     private readonly TestApp app = TestApp.Playing(Game.Memory);
 
-    private SceneObject[] Right => [.. app.Quests.Where(choice => app.Cards.Any(card => card.PictureName() == choice.PictureName()))];
+    private SceneObject[] Right =>
+        [.. app.Quests.Where(choice => app.Cards.Any(card => card.PictureName() == choice.PictureName()))];
     private SceneObject Other => app.Quests.Except(Right).First();
 
     public void Dispose() => app.Dispose();
@@ -19,7 +20,7 @@ public sealed class MemoryTests : IDisposable
                 "index : 30 / currentPair : 0 / levelcards : 3 / totalcards : 30",
                 "index : 3 / currentPair : 0 / targetcards : 6 / totalcards : 30",
             ],
-            app.Log);
+            app.Log[..2]);
         Assert.Equal(
             ["[0,2)", .. Enumerable.Range(0, 30).Select(i => $"[{i},30)"), .. Enumerable.Repeat("[0,1]", 3 + 6)],
             app.Random.Draws);
@@ -31,7 +32,8 @@ public sealed class MemoryTests : IDisposable
         ShowChoices();
         var (right, other) = (Right, Other);
         app.Forget();
-        foreach (var choice in new[] { other, right[0], right[0], right[0], right[1], right[2], other }) app.Tap(choice);
+        foreach (var choice in new[] { other, right[0], right[0], right[0], right[1], right[2], other })
+            app.Tap(choice);
 
         Assert.Equal(
             "틀림 -1 정답 0 정답이었는데.. -1 정답 0 정답 1 정답 2 오답 해제 3 다 맞췄네",

@@ -12,7 +12,9 @@ public class PairGameTests
         var rounds = PlayToTheEnd(app);
         Assert.Equal(pairs, string.Join(' ', rounds.Select(pictures => pictures.Length)));
         Assert.Distinct(rounds.SelectMany(pictures => pictures));
-        Assert.Equal(["currentLevel : 2", "currentLevel : 3", "currentLevel : 4"], app.Log.Where(line => line.Contains("Level")));
+        Assert.Equal(
+            ["currentLevel : 2", "currentLevel : 3", "currentLevel : 4"],
+            app.Log.Where(line => line.Contains("Level")));
 
         app.Wait(0.5f);
         Assert.Contains($"SCORE {score}", app.Texts);
@@ -52,7 +54,9 @@ public class PairGameTests
         Assert.True(app.Shows("PauseCanvas"));
         app.Press(key);
         app.Frames(2);
-        Assert.Equal((false, scene, 1, false), (game.IsAlive, app.Engine.SceneName, app.Engine.Time.Scale, app.Shows("ExitPopup")));
+        Assert.Equal(
+            (false, scene, 1, false),
+            (game.IsAlive, app.Engine.SceneName, app.Engine.Time.Scale, app.Shows("ExitPopup")));
     }
 
     [Fact]
@@ -87,6 +91,7 @@ public class PairGameTests
             app.Wait(2);
         }
         Assert.Equal(pair, FaceUp(app));
+        Assert.Equal(pair, app.Cards.Where(card => card.Child("CardFront/Tick").Active));
         Assert.Contains(shown.PictureName(), app.Texts);
         Assert.Equal([Effects.Select, Effects.Select, Effects.Correct], app.Effects);
     }

@@ -33,11 +33,13 @@ public class QuestGameTests
     [Theory, InlineData(true), InlineData(false)]
     public void Same_picture_shuffles_the_list_it_was_handed_at_the_start_and_at_each_clear(bool randomize)
     {
-        using var app = TestApp.Playing(Game.SamePicture, 1, game => game.Get<FindImgController>().randomizePairs = randomize);
+        using var app =
+            TestApp.Playing(Game.SamePicture, 1, game => game.Get<FindImgController>().randomizePairs = randomize);
         var list = app.Find<GameImages>().pairsImage;
         var shuffle = Enumerable.Range(0, randomize ? list.Length : 0).Select(i => $"[{i},{list.Length})").ToArray();
         Assert.Equal(["[0,2)", .. shuffle, "[0,5)", .. Enumerable.Repeat("[0,1]", 20)], app.Random.Draws);
-        Assert.Equal(list[..5].Select(picture => picture.Name).ToHashSet(), [.. app.Cards.Select(card => card.PictureName()!)]);
+        Assert.Equal(
+            list[..5].Select(picture => picture.Name).ToHashSet(), [.. app.Cards.Select(card => card.PictureName()!)]);
 
         app.Forget();
         app.WinRound();

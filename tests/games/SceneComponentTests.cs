@@ -10,7 +10,13 @@ public class SceneComponentTests
     [Theory, InlineData(1, true, "1 2 0 1"), InlineData(1, false, "1 2 2 2"), InlineData(0, true, "0 0 0 0")]
     public void Colours_step_through_their_list(float changeTime, bool loops, string sequence)
     {
-        var colours = new LMGAnimateColors { colorList = Primaries, changeTime = changeTime, isLooping = loops, changeSpeed = 99 };
+        var colours = new LMGAnimateColors
+        {
+            colorList = Primaries,
+            changeTime = changeTime,
+            isLooping = loops,
+            changeSpeed = 99,
+        };
         Graphic[] graphics = [new Label("", 1), new Figure(), new Picture()];
         using var app = TestApp.With(new SceneObject("Glow").With(graphics).With(colours));
         foreach (var expected in sequence.Split(' ').Select(int.Parse))
@@ -23,7 +29,9 @@ public class SceneComponentTests
     [Fact]
     public void A_blend_closes_a_share_of_the_gap_each_frame_and_a_pause_restores_the_start_colour()
     {
-        var (picture, colours) = (new Picture(), new LMGAnimateColors { colorList = Primaries, changeSpeed = 32, randomColor = true, isPaused = true });
+        var picture = new Picture();
+        var colours =
+            new LMGAnimateColors { colorList = Primaries, changeSpeed = 32, randomColor = true, isPaused = true };
         using var app = TestApp.With(new SceneObject("Glow").With(picture, colours));
         app.Random.Script(2);
         app.Frames();
@@ -38,7 +46,8 @@ public class SceneComponentTests
     {
         using var app = new TestApp(scenes: _ =>
         [
-            new SceneObject("Loader").With(new LMGLoadLevel { levelName = "Other", urlName = "https://a.example", soundLoad = Effects.Click }),
+            new SceneObject("Loader").With(
+                new LMGLoadLevel { levelName = "Other", urlName = "https://a.example", soundLoad = Effects.Click }),
             new SceneObject("Speaker") { Tag = "Sound" }.With(new SoundSource()),
         ]);
         var loader = LMGLoadLevel.instance!;
@@ -58,7 +67,8 @@ public class SceneComponentTests
     public void Starting_the_game_reaches_every_receiver_or_logs_that_there_is_none(int count)
     {
         Starter[] starters = [.. Enumerable.Range(0, count).Select(_ => new Starter())];
-        using var app = TestApp.With(new SceneObject("Game") { Tag = "GameController" }.With(starters).With(new LMGLoadLevel()));
+        using var app =
+            TestApp.With(new SceneObject("Game") { Tag = "GameController" }.With(starters).With(new LMGLoadLevel()));
         LMGLoadLevel.instance!.StartGame();
         Assert.All(starters, starter => Assert.Equal(1, starter.Starts));
         Assert.Equal(count == 0, app.Log.Exists(line => line.StartsWith(Log.ErrorPrefix)));

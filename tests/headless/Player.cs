@@ -10,14 +10,12 @@ public static class Player
     /// <summary>Ends on the frame in which the round is won.</summary>
     public static void WinRound(this TestApp app)
     {
+        // The last bubbles of the round before would take the taps.
+        while (app.Bubbles.Length > 0) app.Frames();
         switch (Enum.Parse<Game>(app.Engine.SceneName))
         {
             case Game.SamePicture or Game.Counting:
-                while (app.Cards.FirstOrDefault(card => card.PictureName() == app.Quest && !card.IsMarked()) is { } card)
-                {
-                    app.Tap(card);
-                    Assert.True(card.IsMarked());
-                }
+                FollowQuest(app);
                 break;
             case Game.Pairs:
                 FindPairs(app);
@@ -36,6 +34,15 @@ public static class Player
     {
         app.Tap("Home");
         if (app.Shows("CloseAd")) app.Tap("CloseAd");
+    }
+
+    private static void FollowQuest(TestApp app)
+    {
+        while (app.Cards.FirstOrDefault(card => card.PictureName() == app.Quest && !card.IsMarked()) is { } card)
+        {
+            app.Tap(card);
+            Assert.True(card.IsMarked());
+        }
     }
 
     private static void FindPairs(TestApp app)
@@ -67,7 +74,8 @@ public static class Player
         foreach (var (i, piece) in app.Quests.Reverse().Index()) app.Drag(piece.Position, new(500 + 200 * i, 150));
         foreach (var piece in app.Quests.Reverse())
         {
-            var owner = app.Cards.Single(card => card.Child(Card.Back).Get<Picture>().Sprite?.Name == piece.PictureName());
+            var owner =
+                app.Cards.Single(card => card.Child(Card.Back).Get<Picture>().Sprite?.Name == piece.PictureName());
             app.Drag(piece.Position, owner.Position);
         }
         app.Tap("OK");

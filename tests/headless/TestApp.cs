@@ -11,13 +11,12 @@ public sealed class TestApp : IDisposable
     /// <param name="stored">The settings file that the run finds.</param>
     /// <param name="host">The machine; an English one that is online unless given.</param>
     /// <param name="scenes">Builds scenes by name; the game's own unless given.</param>
-    /// <param name="seed">For the draws that are not scripted.</param>
     public TestApp(
-        string stored = "{}", HeadlessHost? host = null, Func<string, IEnumerable<SceneObject>>? scenes = null, int seed = 1)
+        string stored = "{}", HeadlessHost? host = null, Func<string, IEnumerable<SceneObject>>? scenes = null)
     {
         File.WriteAllText(folder["settings.json"], stored);
         Host = host ?? new HeadlessHost();
-        Random = new ScriptedRandom(seed);
+        Random = new ScriptedRandom(seed: 1);
         Engine = new Engine(Host, Random, Saved, name =>
         {
             SceneObject[] roots = [.. (scenes ?? new SceneCatalogue().Build)(name)];
@@ -47,7 +46,7 @@ public sealed class TestApp : IDisposable
 
     /// <summary>Every text on view.</summary>
     public string[] Texts =>
-        [.. Engine.DrawList.Quads.ToArray().Select(quad => quad.Artwork).OfType<TextBlock>().Select(block => block.Text)];
+        [.. Engine.DrawList.Quads.ToArray().Select(quad => (quad.Artwork as TextBlock)?.Text).OfType<string>()];
 
     /// <summary>The topmost object of a name that is on view.</summary>
     public SceneObject this[string name] =>
@@ -64,12 +63,15 @@ public sealed class TestApp : IDisposable
     /// <summary>A scene of the given objects alone.</summary>
     public static TestApp With(params SceneObject[] roots) => new(scenes: _ => roots);
 
-    /// <summary>Taps a game's tile. The object that holds its controller can be adjusted before it is created.</summary>
+    /// <summary>
+    /// Taps a game's tile. The object that holds its controller can be adjusted before it is created.
+    /// </summary>
     public void Open(Game game, Action<SceneObject>? adjustGame = null)
     {
         adjust = roots => adjustGame?.Invoke(roots.Single(root => root.Name == "Game"));
         Forget();
         Tap($"{game}");
+        Wait(0.4f);
     }
 
     public SceneObject Any(string name) => Engine.World.Objects.Last(each => each.Name == name);
@@ -93,7 +95,17 @@ public sealed class TestApp : IDisposable
 
     public void Wait(float seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
-    public void Tap(params string[] names) => Array.ForEach(names, name => Tap(this[name]));
+    /// <summary>
+    /// Taps controls by name, leaving time between two taps on one spot so that they are no double tap.
+    /// </summary>
+    public void Tap(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            if (Vector2.Distance(this[name].Position, Engine.Input.MousePosition) < 50) Wait(0.4f);
+            Tap(this[name]);
+        }
+    }
 
     public void Tap(SceneObject target) => Tap(target.Position);
 

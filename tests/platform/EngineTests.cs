@@ -9,7 +9,8 @@ public class EngineTests
         var first = new Probe("a", calls);
         using var app = new TestApp(scenes: name => name != "Main" ? [] :
         [
-            new SceneObject("A").With(first).Add(new SceneObject("Hidden") { Active = false }.With(new Probe("h", calls))),
+            new SceneObject("A").With(first)
+                .Add(new SceneObject("Hidden") { Active = false }.With(new Probe("h", calls))),
             new SceneObject("B").With(new Probe("b", calls)),
         ]);
         first.Call(1, () => calls.Add("too late"));
@@ -17,8 +18,8 @@ public class EngineTests
         app.Wait(2);
 
         Assert.Equal(
-            ["create a", "create h", "create b", "enable a", "enable b", "start a", "start b", "disable a", "disable b"],
-            calls);
+            "create a, create h, create b, enable a, enable b, start a, start b, disable a, disable b",
+            string.Join(", ", calls));
     }
 
     [Theory, InlineData(1 / 144f), InlineData(1 / 30f), InlineData(0.24f), InlineData(3f)]
@@ -69,6 +70,27 @@ public class EngineTests
         Assert.Equal(2, Services.Menu.Level);
     }
 
+    [Fact]
+    public void A_cancelled_touch_clicks_nothing()
+    {
+        using var app = new TestApp();
+        app.Engine.Input.Touch(new(7, TouchPhase.Began, app["Level2"].Position));
+        app.Engine.Input.Touch(new(7, TouchPhase.Cancelled, app["Level2"].Position));
+        app.Frames(4);
+        Assert.Equal((1, 1), (Services.Menu.Level, app["Level2"].Scale));
+    }
+
+    [Theory, InlineData(0.2f, false), InlineData(0.5f, true)]
+    public void A_double_tap_does_not_reach_the_button_that_took_the_place_of_the_first(float gap, bool reaches)
+    {
+        using var app = TestApp.Playing(Game.Counting);
+        Services.Advertising.percent = 0;
+        app.Tap("Home");
+        app.Wait(gap);
+        app.Tap(app["Language"]);
+        Assert.Equal(reaches, app.Shows("LanguagePopup"));
+    }
+
     [Theory, InlineData(null), InlineData(Game.SamePicture), InlineData(Game.Matching)]
     public void A_still_screen_rests_is_not_redrawn_and_allocates_nothing(Game? game)
     {
@@ -83,7 +105,8 @@ public class EngineTests
 
     [Theory]
     [InlineData("ko_KR.UTF-8", "Korean"), InlineData("de-AT", "German"), InlineData("zh-", "Chinese")]
-    [InlineData("zh_TW", "ChineseTraditional"), InlineData("zh-Hans-HK", "ChineseSimplified"), InlineData("C", "Unknown")]
+    [InlineData("zh_TW", "ChineseTraditional"), InlineData("zh-Hans-HK", "ChineseSimplified")]
+    [InlineData("C", "Unknown")]
     public void Locales_are_named(string locale, string name) => Assert.Equal(name, SystemLanguages.NameOf(locale));
 
     private sealed class Probe(string name, List<string> calls) : Component

@@ -18,12 +18,14 @@ public sealed class SettingsStoreTests : IDisposable
 
         store.Save();
         var next = Open("new/settings.json");
-        Assert.Equal((3, "한\"", 1.5f), (next.GetInt("Level", 1), next.GetString("Language", ""), next.GetFloat("best", 0)));
+        Assert.Equal(
+            (3, "한\"", 1.5f), (next.GetInt("Level", 1), next.GetString("Language", ""), next.GetFloat("best", 0)));
         Assert.Single(Directory.GetFiles(folder["new"]));
         Assert.Empty(log);
     }
 
-    [Theory, InlineData("\"2\""), InlineData("2.5"), InlineData("1e999"), InlineData("3000000000"), InlineData("[null]")]
+    [Theory, InlineData("\"2\""), InlineData("2.5"), InlineData("1e999"), InlineData("3000000000")]
+    [InlineData("[null]")]
     public void A_value_of_the_wrong_type_reads_as_its_default_and_the_others_survive(string value)
     {
         File.WriteAllText(folder["settings.json"], $$"""{"Level":{{value}},"Language":"de"}""");
@@ -31,7 +33,8 @@ public sealed class SettingsStoreTests : IDisposable
         store.Set("fx", 0);
         store.Save();
 
-        Assert.Equal((1, "de", 0), (Open().GetInt("Level", 1), Open().GetString("Language", ""), Open().GetInt("fx", 1)));
+        Assert.Equal(
+            (1, "de", 0), (Open().GetInt("Level", 1), Open().GetString("Language", ""), Open().GetInt("fx", 1)));
         Assert.Empty(log);
     }
 

@@ -42,7 +42,8 @@ public class ToddlerTests
         // Mostly on a control, sometimes anywhere, even beyond the window. Home is rarer, so that games get somewhere.
         Vector2 Somewhere()
         {
-            var controls = app.Engine.World.Objects.Where(each => each.IsShown && each.Find<Control>() is not null).ToList();
+            var controls = app.Engine.World.Objects.Where(each => each.IsShown && each.Find<Control>() is not null)
+                .ToList();
             var control = controls.Count > 0 ? controls[toddler.Next(controls.Count)] : null;
             return control is null || toddler.Next(control.Name == "Home" ? 30 : 5) < (control.Name == "Home" ? 29 : 1)
                 ? new Vector2(toddler.Next(-100, 2020), toddler.Next(-100, 1180))

@@ -15,7 +15,8 @@ public class CelebrationTests
         Assert.Equal(0.1, SecondsUntil(app.Effects.Any), 0.02);
         Assert.Equal([Effects.LevelUp, Effects.Clear], app.Effects);
         Assert.Equal(0.5, SecondsUntil(() => !app.Shows("CanvasGame")), 0.02);
-        Assert.Equal(Enumerable.Range(1, Services.Bubbles.BubbleCount).Reverse(), app.Bubbles.Select(each => each.SortingOrder));
+        Assert.Equal(
+            Enumerable.Range(1, Services.Bubbles.BubbleCount).Reverse(), app.Bubbles.Select(each => each.SortingOrder));
         Assert.Equal(5.0, SecondsUntil(() => app.Shows("CanvasGame")), 0.02);
         Assert.InRange(SecondsUntil(() => app.Bubbles.Length == 0), 5, 7);
 
@@ -60,6 +61,15 @@ public class CelebrationTests
     }
 
     [Fact]
+    public void Bursting_a_bubble_does_not_press_the_button_behind_it()
+    {
+        using var app = TestApp.Playing(Game.Counting);
+        BlowAt(app, 0)[0].Position = Camera.ToWorld(app["Home"].Position);
+        app.Tap("Home");
+        Assert.Equal(("Counting", 0), (app.Engine.SceneName, app.Bubbles.Length));
+    }
+
+    [Fact]
     public void On_a_mobile_device_every_new_touch_bursts_a_bubble_and_the_mouse_does_not()
     {
         using var app = new TestApp(host: new() { IsMobile = true });
@@ -78,7 +88,8 @@ public class CelebrationTests
     public void A_destroyer_can_wait_and_remove_itself_and_ignores_what_is_no_bubble()
     {
         var destroyer = new BubbleDestroyer { removeTargetTime = 1, removeSelf = true, removeSelfTime = 2 };
-        var drift = new BubbleMove { moveSpace = Space.Local, moveSpeed = new(0, 1), moveSpeedMin = 1, moveSpeedMax = 1 };
+        var drift =
+            new BubbleMove { moveSpace = Space.Local, moveSpeed = new(0, 1), moveSpeedMin = 1, moveSpeedMax = 1 };
         using var app = TestApp.With(
             new SceneObject("Wall") { Size = new(2) }.With(new Trigger(), destroyer),
             new SceneObject("Stone") { Size = new(2) }.With(new Collider()),

@@ -30,6 +30,7 @@ public class LanguageTests
             Assert.Equal((mark, code), (Mark(), app.Saved.GetString("Language", "")));
             Assert.Equal(code == "th" ? "ตั้งค่าต่าง ๆ" : "Settings", Services.Menu.txtSettingTitle.Text);
             Assert.Equal(code == "th", Services.Menu.txtCloseTitle.Text == "ต้องการออกจากเกมหรือไม่");
+            Assert.Equal(2, app.Texts.Count(text => text == Languages.All[mark].GameTitles[0])); // Tile and banner.
             Assert.Subset(app.Texts.ToHashSet(), Languages.All[mark].GameTitles.ToHashSet());
         }
     }

@@ -4,7 +4,8 @@ namespace Cardlings.Tests;
 
 public class MenuTests
 {
-    [Theory, InlineData("{}", 1, "100"), InlineData("""{"Level":3}""", 3, "001"), InlineData("""{"Level":5}""", 5, "000")]
+    [Theory, InlineData("{}", 1, "100")]
+    [InlineData("""{"Level":3}""", 3, "001"), InlineData("""{"Level":5}""", 5, "000")]
     public void The_stored_level_is_highlighted_and_a_new_one_is_saved(string stored, int level, string highlights)
     {
         using var app = new TestApp(stored);
@@ -12,7 +13,8 @@ public class MenuTests
         app.Tap("Level2");
         Assert.Equal((2, "010"), (app.Saved.GetInt("Level", 0), Highlights()));
 
-        static string Highlights() => string.Concat(Services.Menu.LvBtnsBg.Select(bg => bg.Sprite?.Name == "level-chosen" ? 1 : 0));
+        static string Highlights() =>
+            string.Concat(Services.Menu.LvBtnsBg.Select(bg => bg.Sprite?.Name == "level-chosen" ? 1 : 0));
     }
 
     [Fact]
@@ -49,7 +51,8 @@ public class MenuTests
 
         if (confirm) app.Tap("NetworkOK");
         else app.Press(Key.Escape);
-        Assert.Equal((confirm, confirm, false), (app.Engine.HasQuit, app.Shows("NetworkPopup"), app.Shows("ExitPopup")));
+        Assert.Equal(
+            (confirm, confirm, false), (app.Engine.HasQuit, app.Shows("NetworkPopup"), app.Shows("ExitPopup")));
         Assert.Equal(confirm, app.Log.Contains("NetworkCheckOK() callled at NetworkCheck"));
     }
 

@@ -18,7 +18,9 @@ public class SoundTests
 
         app.GoHome();
         Assert.Equal((Tunes.Menu, false), (app.Music?.Clip, app.Music?.IsPaused));
-        Assert.Same(service, Assert.Single(app.Engine.World.Objects.SelectMany(each => each.Components).OfType<SoundManager>()));
+        Assert.Same(
+            service,
+            Assert.Single(app.Engine.World.Objects.SelectMany(each => each.Components).OfType<SoundManager>()));
     }
 
     [Fact]

@@ -9,7 +9,9 @@ using System.Text;
 
 namespace Cardlings.Tests;
 
-/// <summary>A real TLS server on loopback, with a certificate of its own, that gives one answer to everything.</summary>
+/// <summary>
+/// A real TLS server on loopback, with a certificate of its own, that gives one answer to everything.
+/// </summary>
 public sealed class SpeechServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -39,7 +41,8 @@ public sealed class SpeechServer : IDisposable
         RevocationMode = X509RevocationMode.NoCheck,
     };
 
-    public static string ReplyWith(byte[] audio) => $$"""{"timepoints":[],"audioContent":"{{Convert.ToBase64String(audio)}}"}""";
+    public static string ReplyWith(byte[] audio) =>
+        $$"""{"timepoints":[],"audioContent":"{{Convert.ToBase64String(audio)}}"}""";
 
     public void Dispose() => listener.Stop();
 
@@ -55,7 +58,8 @@ public sealed class SpeechServer : IDisposable
             var length = int.Parse(head.Split("Content-Length: ")[1].Split('\r')[0]);
             Requests.Enqueue(head + Encoding.UTF8.GetString(reader.ReadBytes(length)));
             if (reply is null) reader.ReadByte();
-            else tls.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
+            else tls.Write(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status} Status\r\nLocation: //\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
         }
         catch (Exception failure) when (failure is IOException or AuthenticationException)
         {

@@ -1,6 +1,8 @@
 namespace Cardlings.Ads;
 
-/// <summary>A banner at the top or the bottom of the stage. It is seen once it has loaded and been asked to show.</summary>
+/// <summary>
+/// A banner at the top or the bottom of the stage. It is seen once it has loaded and been asked to show.
+/// </summary>
 internal sealed class HouseBanner : HouseAd, IBannerView
 {
     private const float UnitsPerPoint = 1.5f;
@@ -9,13 +11,14 @@ internal sealed class HouseBanner : HouseAd, IBannerView
     private readonly Box[] places;
     private bool isLoaded;
     private bool isWanted;
-    private bool hasBeenSeen;
+    private string? drawnInLanguage;
 
     public HouseBanner(HouseAdProvider provider, BannerSize points, BannerPosition position) : base(provider)
     {
         var size = new Vector2(points.Width, points.Height) * UnitsPerPoint;
         var y = position == BannerPosition.Top ? Stage.Height - size.Y / 2 : size.Y / 2;
-        places = [.. new[] { Stage.Width / 2, Stage.Width - size.X / 2, size.X / 2 }.Select(x => new Box(new(x, y), size))];
+        places =
+            [.. new[] { Stage.Width / 2, Stage.Width - size.X / 2, size.X / 2 }.Select(x => new Box(new(x, y), size))];
         view = new SceneObject($"{position}Banner") { Size = size, Active = false }.With(NewTapCatcher());
         provider.BannerLayer.Add(new SceneObject("Banner").With(this).Add(view));
     }
@@ -49,16 +52,16 @@ internal sealed class HouseBanner : HouseAd, IBannerView
             return;
         }
         view.Position = place.Centre;
-        if (!view.Active) Appear();
+        view.Show();
+        if (drawnInLanguage != Engine.TextLanguage) Draw();
     }
 
-    private void Appear()
+    private void Draw()
     {
-        // Drawn anew each time, since the language may have changed.
+        if (drawnInLanguage is null) RecordImpression();
+        drawnInLanguage = Engine.TextLanguage;
         foreach (var old in view.Children) old.Destroy();
-        view.Add(Provider.Art.Banner(Subject, view.Size)).Show();
-        if (!hasBeenSeen) RecordImpression();
-        hasBeenSeen = true;
+        view.Add(Provider.Art.Banner(Subject, view.Size));
     }
 
     /// <summary>The middle, or else a corner, as long as the banner covers none of the scene's buttons there.</summary>

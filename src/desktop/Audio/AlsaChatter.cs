@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Cardlings.Desktop;
 
-/// <summary>Without a sound card, ALSA prints a page of its own to standard error. The game's one line is enough.</summary>
+/// <summary>
+/// Without a sound card, ALSA prints a page of its own to standard error. The game's one line is enough.
+/// </summary>
 internal static unsafe class AlsaChatter
 {
     public static void Silence()

@@ -30,7 +30,9 @@ internal sealed unsafe class Atlas
     /// <summary>An artwork has found no room.</summary>
     public bool IsFull { get; private set; }
 
-    /// <summary>Gives the top left corner of the place where the bitmap was put, unless it is too large or finds no room.</summary>
+    /// <summary>
+    /// Gives the top left corner of the place where the bitmap was put, unless it is too large or finds no room.
+    /// </summary>
     public (int X, int Y)? Add(SKBitmap bitmap)
     {
         // A single pixel is there to be stretched, and would blur into the gap.

@@ -46,7 +46,10 @@ internal sealed unsafe class EventPump(Engine engine)
             case SDL_EVENT_FINGER_MOTION:
                 input.Touch(TouchOf(e.tfinger, TouchPhase.Moved, view));
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_CANCELED:
+                input.Touch(TouchOf(e.tfinger, TouchPhase.Cancelled, view));
+                break;
+            case SDL_EVENT_FINGER_UP:
                 input.Touch(TouchOf(e.tfinger, TouchPhase.Ended, view));
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:

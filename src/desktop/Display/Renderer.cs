@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Cardlings.Desktop;
 
-/// <summary>Draws a frame's quads into the window, letterboxed, pixel for pixel wherever nothing is in motion.</summary>
+/// <summary>
+/// Draws a frame's quads into the window, letterboxed, pixel for pixel wherever nothing is in motion.
+/// </summary>
 internal sealed unsafe class Renderer : IDisposable
 {
     private readonly Window window;
@@ -69,5 +71,6 @@ internal sealed unsafe class Renderer : IDisposable
     private static SDL_FRect Around(Vector2 middle, Vector2 size) =>
         new() { x = middle.X - size.X / 2, y = middle.Y - size.Y / 2, w = size.X, h = size.Y };
 
-    private static SDL_FRect Snapped(Vector2 middle, Vector2 size) => Around(Vector2.Round(middle - size / 2) + size / 2, size);
+    private static SDL_FRect Snapped(Vector2 middle, Vector2 size) =>
+        Around(Vector2.Round(middle - size / 2) + size / 2, size);
 }

@@ -76,7 +76,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
     private void MakeRoom(float pixels)
     {
         var apart = entries.Where(each => each.Value.Texture != atlas?.Texture).ToList();
-        var excess = pixels + apart.Sum(each => each.Key.Pixels) - StagesKept * Stage.Width * Stage.Height * scale * scale;
+        var excess =
+            pixels + apart.Sum(each => each.Key.Pixels) - StagesKept * Stage.Width * Stage.Height * scale * scale;
         foreach (var (key, entry) in apart.OrderBy(each => each.Value.LastUsed))
         {
             if (excess <= 0 || entry.LastUsed == frame) return;

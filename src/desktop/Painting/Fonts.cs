@@ -54,7 +54,8 @@ internal sealed class Fonts(Log log)
 
     private Face FaceOf(SKTypeface typeface)
     {
-        if (!byFamily.TryGetValue(typeface.FamilyName, out var face)) byFamily[typeface.FamilyName] = face = new Face(typeface);
+        if (!byFamily.TryGetValue(typeface.FamilyName, out var face))
+            byFamily[typeface.FamilyName] = face = new Face(typeface);
         return face;
     }
 }
@@ -62,7 +63,8 @@ internal sealed class Fonts(Log log)
 /// <summary>One typeface, at whatever size is asked for.</summary>
 internal sealed class Face(SKTypeface typeface)
 {
-    private readonly SKFont font = new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private readonly SKFont font =
+        new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     // A machine without any font gives a typeface without glyphs, which cannot be shaped.
     private readonly SKShaper? shaper = typeface.GlyphCount > 0 ? new(typeface) : null;

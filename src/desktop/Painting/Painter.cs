@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Cardlings.Desktop;
 
-/// <summary>Turns artworks into premultiplied pixels. One sprite and one text may be painted at the same time.</summary>
+/// <summary>
+/// Turns artworks into premultiplied pixels. One sprite and one text may be painted at the same time.
+/// </summary>
 internal sealed class Painter(Log log)
 {
     private readonly Dictionary<Sprite, SKPicture> drawings = [];

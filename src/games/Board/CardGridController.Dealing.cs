@@ -14,7 +14,9 @@ public abstract partial class CardGridController
     protected Grid cardsGridLayout => cardsGridObject.Get<Grid>();
     protected IEnumerable<SceneObject> Cards => cardsGridObject.Children.Where(child => child != cardObject);
 
-    /// <summary>The list position that the next card shows. The deal's loops leave their count in it, and it is logged.</summary>
+    /// <summary>
+    /// The list position that the next card shows. The deal's loops leave their count in it, and it is logged.
+    /// </summary>
     protected int index { get; set; }
 
     /// <summary>The list position at which a deal begins.</summary>
@@ -73,7 +75,9 @@ public abstract partial class CardGridController
         template.Hide();
     }
 
-    /// <summary>The cards stay in the grid until the frame ends, and take part in the new round's random order.</summary>
+    /// <summary>
+    /// The cards stay in the grid until the frame ends, and take part in the new round's random order.
+    /// </summary>
     protected void DestroyCards(SceneObject grid, SceneObject? template)
     {
         for (index = 0; index < grid.Children.Count; index++)

@@ -1,6 +1,8 @@
 namespace Cardlings.Games;
 
-/// <summary>What the five games share: setting up for a level, pausing, and the way from one round to the next.</summary>
+/// <summary>
+/// What the five games share: setting up for a level, pausing, and the way from one round to the next.
+/// </summary>
 public abstract partial class CardGridController : Component
 {
     /// <summary>Just longer than the celebration hides the board.</summary>

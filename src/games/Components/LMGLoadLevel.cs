@@ -1,6 +1,8 @@
 namespace LumoGame;
 
-/// <summary>Loads a scene or opens an address a moment after it is asked to, so that a press can be seen and heard.</summary>
+/// <summary>
+/// Loads a scene or opens an address a moment after it is asked to, so that a press can be seen and heard.
+/// </summary>
 public sealed class LMGLoadLevel : OnePerScene<LMGLoadLevel>
 {
     private SceneObject? gameController;
@@ -10,7 +12,9 @@ public sealed class LMGLoadLevel : OnePerScene<LMGLoadLevel>
     public string levelName { get; init; } = "";
     public SoundClip? soundLoad { get; init; }
 
-    /// <summary>The object that plays <see cref="soundLoad"/>. Unless set, it is the one tagged <see cref="soundSourceTag"/>.</summary>
+    /// <summary>
+    /// The object that plays <see cref="soundLoad"/>. Unless set, it is the one tagged <see cref="soundSourceTag"/>.
+    /// </summary>
     public SceneObject? soundSource { get; set; }
 
     public string soundSourceTag { get; init; } = "Sound";

@@ -1,6 +1,8 @@
 namespace Cardlings.Games;
 
-/// <summary>Runs a fire-engine puzzle: counts the matched pieces, shows the completion, then waits for the shutter.</summary>
+/// <summary>
+/// Runs a fire-engine puzzle: counts the matched pieces, shows the completion, then waits for the shutter.
+/// </summary>
 public sealed class MatchNumberManager : OnePerScene<MatchNumberManager>
 {
     private int numberOfMatchedPieces = 1;
@@ -37,7 +39,7 @@ public sealed class MatchNumberManager : OnePerScene<MatchNumberManager>
     /// <summary>Puts the puzzle's objects into their starting state.</summary>
     public void Initial()
     {
-        item1.Active = item2.Active = item3.Active = item4.Active = true;
+        foreach (var each in new[] { item1, item2, item3, item4 }) each.Show();
         (fireengineItem1_1.Active, fireengineItem1_2.Active) = (false, true);
         (fireengineItem2_1.Active, fireengineItem2_2.Active) = (false, true);
         (fireengineItem3_1.Active, fireengineItem3_2.Active) = (false, true);
@@ -62,7 +64,8 @@ public sealed class MatchNumberManager : OnePerScene<MatchNumberManager>
     {
         numberOfMatchedPieces = 0;
         if (numberOfPieces != spawnPoints.Count || numberOfPieces != piecesTransforms.Count || numberOfPieces <= 0)
-            Engine.Log.Error("numberOfMatchedPieces, spawnPoints list count and piecesTransforms list count should be equal!");
+            Engine.Log.Error(
+                "numberOfMatchedPieces, spawnPoints list count and piecesTransforms list count should be equal!");
     }
 
     protected override void OnFrame()
@@ -73,7 +76,7 @@ public sealed class MatchNumberManager : OnePerScene<MatchNumberManager>
 
     private void ShowPuzzle(bool shown)
     {
-        item.Active = fireengine_box.Active = character.Active = shown;
+        foreach (var each in new[] { item, fireengine_box, character }) each.Active = shown;
         Animations.Active = !shown;
     }
 

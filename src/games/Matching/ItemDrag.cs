@@ -1,6 +1,8 @@
 namespace Cardlings.Games;
 
-/// <summary>Lets a number piece be dragged, and snaps it onto the badge of an animal card that it is dropped near.</summary>
+/// <summary>
+/// Lets a number piece be dragged, and snaps it onto the badge of an animal card that it is dropped near.
+/// </summary>
 public sealed class ItemDrag : Draggable
 {
     private const float SnapDistance = 150;

@@ -21,7 +21,7 @@ public sealed class Button : Control
         if (isDown && Sinks) Owner.Scale = SunkenScale;
     }
 
-    internal override void Release(Vector2 at, bool isOver)
+    internal override void Release(bool isOver)
     {
         if (!isDown) return;
         isDown = false;

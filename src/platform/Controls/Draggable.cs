@@ -23,7 +23,7 @@ public abstract class Draggable : Control
         OnDrag(to);
     }
 
-    internal override void Release(Vector2 at, bool isOver)
+    internal override void Release(bool isOver)
     {
         if (isDragging && IsAlive) OnDragEnd();
         isDragging = false;

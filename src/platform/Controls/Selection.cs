@@ -1,6 +1,8 @@
 namespace Cardlings.Platform;
 
-/// <summary>A scene's selection system. Pressing a button selects it, and pressing anything else selects nothing.</summary>
+/// <summary>
+/// A scene's selection system. Pressing a button selects it, and pressing anything else selects nothing.
+/// </summary>
 public sealed class Selection : Component
 {
     public SceneObject? Selected

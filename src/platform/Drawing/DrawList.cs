@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cardlings.Platform;
 
-/// <summary>One artwork on the stage. It is painted at its size; the placement's scale only stretches the result.</summary>
+/// <summary>
+/// One artwork on the stage. It is painted at its size; the placement's scale only stretches the result.
+/// </summary>
 public readonly record struct Quad(IArtwork Artwork, Vector2 Size, Placement Placement, Colour Tint);
 
 /// <summary>What a frame shows, back to front.</summary>
@@ -21,7 +23,8 @@ public sealed class DrawList
         (quads, previous) = (previous, quads);
         quads.Clear();
         foreach (var component in world.Shown)
-            if (component is Graphic { Visible: true, Artwork: { } artwork } graphic) quads.Add(graphic.ToQuad(artwork));
+            if (component is Graphic { Visible: true, Artwork: { } artwork } graphic)
+                quads.Add(graphic.ToQuad(artwork));
         HasChanged = !Quads.SequenceEqual(CollectionsMarshal.AsSpan(previous));
     }
 }

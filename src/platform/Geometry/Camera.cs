@@ -1,6 +1,8 @@
 namespace Cardlings.Platform;
 
-/// <summary>Maps the stage to the space of figures and colliders, where x runs from -10 to 10 about the centre.</summary>
+/// <summary>
+/// Maps the stage to the space of figures and colliders, where x runs from -10 to 10 about the centre.
+/// </summary>
 public static class Camera
 {
     public const float Zoom = Stage.Width / 20;

@@ -1,6 +1,8 @@
 namespace Cardlings.Platform;
 
-/// <summary>The area in which the interface and the pointer live: reference units from the bottom left corner.</summary>
+/// <summary>
+/// The area in which the interface and the pointer live: reference units from the bottom left corner.
+/// </summary>
 public static class Stage
 {
     public const float Width = 1920;

@@ -15,12 +15,14 @@ public sealed class Input
 
     internal Input(Pointer pointer) => this.pointer = pointer;
 
-    private enum PointerAction { Move, Press, Release }
+    private enum PointerAction { Move, Press, Release, Cancel }
 
     /// <summary>When off, a finger is ignored while another one is down.</summary>
     public bool MultiTouch { get; set; } = true;
 
-    /// <summary>While set, keys go here alone, and the game sees no press or touch except through its controls.</summary>
+    /// <summary>
+    /// While set, keys go here alone, and the game sees no press or touch except through its controls.
+    /// </summary>
     public Action<Key>? Captor { get; set; }
 
     /// <summary>Where the mouse or the first finger is, on the stage.</summary>
@@ -59,10 +61,15 @@ public sealed class Input
         if (isPointing || MultiTouch) touchEvents.Add(touch);
         if (!isPointing) return;
 
-        if (touch.Phase == TouchPhase.Began) PressMouse(touch.Position);
-        else if (touch.Phase == TouchPhase.Moved) MoveMouse(touch.Position);
-        else ReleaseMouse(touch.Position);
-        if (touch.Phase == TouchPhase.Ended) pointingFinger = null;
+        var action = touch.Phase switch
+        {
+            TouchPhase.Began => PointerAction.Press,
+            TouchPhase.Moved => PointerAction.Move,
+            TouchPhase.Ended => PointerAction.Release,
+            _ => PointerAction.Cancel,
+        };
+        pointerEvents.Enqueue((action, touch.Position));
+        if (action is PointerAction.Release or PointerAction.Cancel) pointingFinger = null;
     }
 
     internal void Deliver()
@@ -81,17 +88,29 @@ public sealed class Input
         MouseWentDown = DeliverPointer() && captor is null;
     }
 
-    /// <summary>Stops after a press or a release, so that each one meets the scene that the one before it left.</summary>
+    /// <summary>
+    /// Stops after a press or a release, so that each one meets the scene that the one before it left.
+    /// </summary>
     private bool DeliverPointer()
     {
         while (pointerEvents.TryDequeue(out var next))
         {
             MousePosition = next.Position;
-            pointer.Move(next.Position);
-            if (next.Action == PointerAction.Move) continue;
-            if (next.Action == PointerAction.Press) pointer.Press(next.Position);
-            else pointer.Release(next.Position);
-            return next.Action == PointerAction.Press;
+            switch (next.Action)
+            {
+                case PointerAction.Move:
+                    pointer.Move(next.Position);
+                    break;
+                case PointerAction.Cancel:
+                    pointer.Cancel();
+                    break;
+                case PointerAction.Press:
+                    pointer.Press(next.Position);
+                    return true;
+                case PointerAction.Release:
+                    pointer.Release(next.Position);
+                    return false;
+            }
         }
         return false;
     }

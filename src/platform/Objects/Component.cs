@@ -26,7 +26,7 @@ public abstract class Component
     /// <summary>Once, before the first frame step.</summary>
     protected virtual void OnStart() { }
 
-    protected internal virtual void OnFrame() { }
+    protected virtual void OnFrame() { }
 
     /// <summary>Whenever the object is hidden or removed while in view.</summary>
     protected virtual void OnDisable() { }
@@ -56,7 +56,9 @@ public abstract class Component
 
     internal void AttachTo(SceneObject owner) => Owner = owner;
 
-    /// <summary>A shallow copy: a component of a template keeps its working state in values or renews it when created.</summary>
+    /// <summary>
+    /// A shallow copy: a component of a template keeps its working state in values or renews it when created.
+    /// </summary>
     internal Component Copy()
     {
         var copy = (Component)MemberwiseClone();
@@ -70,6 +72,13 @@ public abstract class Component
         isEnabled = enabled;
         if (enabled) OnEnable();
         else OnDisable();
+    }
+
+    internal void RunFrame()
+    {
+        // A timed step may have shown the object after this frame's start steps.
+        StartOnce();
+        OnFrame();
     }
 
     internal void StartOnce()

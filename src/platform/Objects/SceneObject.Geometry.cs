@@ -18,7 +18,9 @@ public sealed partial class SceneObject
     /// <summary>When set, the size is this share of the parent's, so that a card's parts follow its cell.</summary>
     public float? Fill { get; set; }
 
-    /// <summary>What the local position counts from: an offset from the parent's centre in shares of its size.</summary>
+    /// <summary>
+    /// What the local position counts from: an offset from the parent's centre in shares of its size.
+    /// </summary>
     public Vector2 Anchor { get; set; }
 
     /// <summary>What animation adds when the object is drawn. It never changes a <see cref="Position"/>.</summary>
@@ -28,7 +30,8 @@ public sealed partial class SceneObject
     public Vector2 Position
     {
         get => Locate(posed: false).Centre;
-        set => LocalPosition = Parent is null ? value : Parent.Locate(posed: false).ToLocal(value) - Anchor * Parent.Size;
+        set =>
+            LocalPosition = Parent is null ? value : Parent.Locate(posed: false).ToLocal(value) - Anchor * Parent.Size;
     }
 
     /// <summary>The upright area that the object's size takes in the world, whatever its scale and pose.</summary>
@@ -38,6 +41,7 @@ public sealed partial class SceneObject
     {
         var own = new Placement(LocalPosition, new Vector2(Scale), Angle);
         if (posed && Pose != Pose.Rest) own = own.Place(Pose.ToPlacement(Size));
-        return Parent is null ? own : Parent.Locate(posed).Place(own with { Centre = own.Centre + Anchor * Parent.Size });
+        if (Parent is null) return own;
+        return Parent.Locate(posed).Place(own with { Centre = own.Centre + Anchor * Parent.Size });
     }
 }

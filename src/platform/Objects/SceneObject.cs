@@ -19,7 +19,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>Of a root: it survives scene loads.</summary>
     public bool IsKept { get; internal set; }
 
-    /// <summary>Of a root: higher ones are drawn over lower ones, and equal ones in the order of their adding.</summary>
+    /// <summary>
+    /// Of a root: higher ones are drawn over lower ones, and equal ones in the order of their adding.
+    /// </summary>
     public int SortingOrder
     {
         get;

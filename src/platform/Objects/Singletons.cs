@@ -1,6 +1,8 @@
 namespace Cardlings.Platform;
 
-/// <summary>A component of which one lives for the whole run. A copy that a reloaded scene brings removes itself.</summary>
+/// <summary>
+/// A component of which one lives for the whole run. A copy that a reloaded scene brings removes itself.
+/// </summary>
 public abstract class LongLived<T> : Component where T : LongLived<T>
 {
     public static T? _instance { get; private set; }
@@ -24,7 +26,9 @@ public abstract class LongLived<T> : Component where T : LongLived<T>
     }
 }
 
-/// <summary>A component of which a scene has one. It stays reachable after its scene, until the next one registers.</summary>
+/// <summary>
+/// A component of which a scene has one. It stays reachable after its scene, until the next one registers.
+/// </summary>
 public abstract class OnePerScene<T> : Component where T : OnePerScene<T>
 {
     public static T? instance { get; private set; }

@@ -25,7 +25,8 @@ public sealed class World
         Admit(added);
     }
 
-    public T? Find<T>() where T : class => Objects.Select(each => each.Find<T>()).FirstOrDefault(found => found != null);
+    public T? Find<T>() where T : class =>
+        Objects.Select(each => each.Find<T>()).FirstOrDefault(found => found != null);
 
     public SceneObject? FindTagged(string tag) => Objects.FirstOrDefault(each => each.Tag == tag && each.IsShown);
 
@@ -55,7 +56,9 @@ public sealed class World
 
     internal void Invalidate() => shown = null;
 
-    /// <summary>Creates every component of the newcomers, then enables them. One destroyed meanwhile is never enabled.</summary>
+    /// <summary>
+    /// Creates every component of the newcomers, then enables them. One destroyed meanwhile is never enabled.
+    /// </summary>
     internal void Admit(SceneObject[] newcomers)
     {
         var all = newcomers.SelectMany(each => each.Tree()).ToList();
@@ -69,7 +72,8 @@ public sealed class World
         Invalidate();
     }
 
-    internal void Destroy(SceneObject victim, float afterSeconds) => doomed.Add((victim, Engine.Time.Now + afterSeconds));
+    internal void Destroy(SceneObject victim, float afterSeconds) =>
+        doomed.Add((victim, Engine.Time.Now + afterSeconds));
 
     internal void RemoveDestroyed()
     {

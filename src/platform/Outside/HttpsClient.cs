@@ -4,17 +4,23 @@ using System.Text;
 
 namespace Cardlings.Platform;
 
-/// <summary>A blocking HTTPS client that always checks the server's certificate.</summary>
+/// <summary>A blocking HTTPS client that always checks the server's certificate and follows no redirect.</summary>
 /// <param name="trust">Whom to trust in place of the system's authorities.</param>
 /// <param name="timeout">For the whole exchange; ten seconds unless given.</param>
 public sealed class HttpsClient(X509ChainPolicy? trust = null, TimeSpan? timeout = null)
 {
     /// <summary>Posts the body and returns the text of the reply.</summary>
-    /// <exception cref="HttpRequestException">The exchange failed or timed out, or the status is not a success.</exception>
+    /// <exception cref="HttpRequestException">
+    /// The exchange failed or timed out, or the status is not a success.
+    /// </exception>
     public string Post(Uri address, string contentType, byte[] body)
     {
-        var handler = new SocketsHttpHandler { SslOptions = { CertificateChainPolicy = trust } };
-        using var client = new HttpClient(handler) { Timeout = timeout ?? TimeSpan.FromSeconds(10) };
+        using var client = new HttpClient(new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            SslOptions = { CertificateChainPolicy = trust },
+        });
+        client.Timeout = timeout ?? TimeSpan.FromSeconds(10);
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new MediaTypeHeaderValue(contentType);
         using var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };

@@ -2,7 +2,9 @@ namespace Cardlings.Platform;
 
 public interface IRandom
 {
-    /// <summary>A number from <paramref name="min"/> to just below <paramref name="limit"/>, or min if there is none.</summary>
+    /// <summary>
+    /// A number from <paramref name="min"/> to just below <paramref name="limit"/>, or min if there is none.
+    /// </summary>
     int Integer(int min, int limit);
 
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>.</summary>

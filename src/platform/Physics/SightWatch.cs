@@ -1,9 +1,11 @@
 namespace Cardlings.Platform;
 
-/// <summary>Tells its object's components when the object's centre is outside a view. Being hidden does not count.</summary>
+/// <summary>
+/// Tells its object's components when the object's centre is outside a view. Being hidden does not count.
+/// </summary>
 public sealed class SightWatch(Box view) : Component
 {
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (view.Contains(Owner.Position)) return;
         foreach (var component in Owner.Components) component.OnOutOfSight();

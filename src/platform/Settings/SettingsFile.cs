@@ -26,17 +26,10 @@ internal sealed class SettingsFile(string path, Log log)
     public bool TryWrite(Dictionary<string, object> values)
     {
         if (leaveAlone) return false;
-        // A draft of this process's own is renamed over the file, so no reader or crash ever finds half of one.
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = File.Create(draft))
-            {
-                Write(stream, values);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: true);
+            Replace(values);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -44,6 +37,25 @@ internal sealed class SettingsFile(string path, Log log)
             if (!hasComplained) log.Error($"The settings cannot be saved. {failure.Message}");
             hasComplained = true;
             return false;
+        }
+    }
+
+    /// <summary>Renames a draft of this process's own over the file, so no reader ever finds half of one.</summary>
+    private void Replace(Dictionary<string, object> values)
+    {
+        var draft = $"{path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            using (var stream = File.Create(draft))
+            {
+                Write(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Cardlings.Platform;
 
-/// <summary>Game time, which <see cref="Scale"/> can stop, and real time, which it cannot. Both are in seconds.</summary>
+/// <summary>
+/// Game time, which <see cref="Scale"/> can stop, and real time, which it cannot. Both are in seconds.
+/// </summary>
 public sealed class GameTime
 {
     // After a stall the game goes on from where it was instead of skipping what the child never saw.

@@ -2,7 +2,9 @@ using Cardlings.Games;
 
 namespace Cardlings.Scenes;
 
-/// <summary>The hidden cards that every dealt one is cloned from. Their parts follow the size of the grid's cell.</summary>
+/// <summary>
+/// The hidden cards that every dealt one is cloned from. Their parts follow the size of the grid's cell.
+/// </summary>
 internal static class CardTemplates
 {
     // The middle of the band in which the matching game judges a piece to be on its card.
@@ -13,9 +15,11 @@ internal static class CardTemplates
 
     /// <summary>Face up; once found, it is veiled and ticked.</summary>
     public static SceneObject Findable() => Template(Motions.FaceUpCard(), Face(),
-        Inlay("CardBack", Art.Ui("mark-found")).Add(Tick()).Hidden());
+        Inlay("CardBack", Art.Ui("mark-found")).Add(Tick(0.48f, new(0.2f, -0.17f))).Hidden());
 
+    /// <summary>Face down; once its pair is found, it stays up and is ticked.</summary>
     public static SceneObject FaceDown() => Template(Motions.FaceDownCard(), Face(),
+        Tick(0.38f, new(0.3f, -0.27f)).Hidden(),
         Inlay("CardBack", Art.Ui("card-back")).Add(Inlay("Pattern", Art.Ui("card-pattern"))));
 
     public static SceneObject Answer() => Template(Motions.Answer(), Face());
@@ -33,16 +37,17 @@ internal static class CardTemplates
         .With(Motions.FaceUpCard(), new RigidBody(), new SightWatch(PieceView), new ItemDrag { controller = game })
         .Hidden();
 
-    private static SceneObject Template(Animator animator, SceneObject face, params SceneObject[] onTop) => Group("Template",
-            Inlay("CardFront", Art.Ui("card")).Add(Inlay("Paper", Art.Ui("card-paper")), face, Name()).Add(onTop))
-        .With(animator, new Button { Sinks = false })
-        .Hidden();
+    private static SceneObject Template(Animator animator, SceneObject face, params SceneObject[] onTop) =>
+        Group("Template",
+                Inlay("CardFront", Art.Ui("card")).Add([Inlay("Paper", Art.Ui("card-paper")), face, Name(), .. onTop]))
+            .With(animator, new Button { Sinks = false })
+            .Hidden();
 
     private static SceneObject Face(float fill = 0.76f, float raise = 0.02f) => Inlay("Image", null, fill, raise);
 
     private static SceneObject Name() =>
         new SceneObject("Text") { Fill = 0.76f }.With(new Label("", 56) { Colour = Palette.Ink, Visible = false });
 
-    private static SceneObject Tick() =>
-        new SceneObject("Tick") { Fill = 0.48f, Anchor = new(0.2f, -0.17f) }.With(new Picture(Art.Ui("mark-tick")));
+    private static SceneObject Tick(float fill, Vector2 anchor) =>
+        new SceneObject("Tick") { Fill = fill, Anchor = anchor }.With(new Picture(Art.Ui("mark-tick")));
 }

@@ -17,8 +17,9 @@ internal static class Celebration
             bubbleImages = [.. Enumerable.Range(1, 6).Select(number => Art.Ui($"bubble-{number}"))],
             BubbleCount = 42,
         };
-        // Its lower edge is the largest bubble's height above the stage, so none vanishes in view.
-        var ceiling = new SceneObject("Ceiling") { LocalPosition = new(0, 5.65f + 1.2f * Diameter + 5), Size = new(40, 10) }
+        // The ceiling is the largest bubble's height above the stage, so none vanishes in view.
+        var lowerEdge = 5.65f + 1.2f * Diameter;
+        var ceiling = new SceneObject("Ceiling") { LocalPosition = new(0, lowerEdge + 5), Size = new(40, 10) }
             .With(new Trigger(), new BubbleDestroyer());
         return [spawnLine, ceiling, new SceneObject("Bubbles").With(manager)];
     }
@@ -28,6 +29,7 @@ internal static class Celebration
         new SceneObject("Bubble") { Tag = BubbleManager.BubbleTag, Size = new(Diameter) }.With(
             new Figure(),
             new Collider { IsRound = true },
+            new FigureShield(),
             Motions.Bubble(),
             new BubbleMove
             {

@@ -1,5 +1,4 @@
 using Cardlings.Shell;
-using Cardlings.Speech;
 
 namespace Cardlings.Scenes;
 
@@ -12,13 +11,14 @@ internal static class GameScene
         controller.cardColors = [Palette.Sea, Palette.Coral, Palette.Lilac, Palette.Mint];
         controller.pauseCanvas = GamePopups.Pause(controller);
 
-        var speaker = RoundButton("Speaker", "button-speaker", 124, () => TTS.instance?.CreateAudio(Menu.Rubric));
+        var speaker = RoundButton("Speaker", "button-speaker", 124).With(new Speaker());
         var canvas = Group("CanvasGame",
             Plate("Instruction", 1300, 108, 54, Palette.Paper with { A = 0.85f }).At(960, 90)
                 .Add(Text("", 48, 1220, 100).Its(out Label rubric)),
             RoundButton("Home", "button-home", 124, () => GameFrame.GoHome()).At(90, 90),
             (canSpeak ? speaker : speaker.Hidden()).At(1690, 90),
-            RoundButton("Pause", "button-pause", 124, () => Sound.PlayClick(), () => controller.Pause(true)).At(1830, 90),
+            RoundButton("Pause", "button-pause", 124, () => Sound.PlayClick(), () => controller.Pause(true))
+                .At(1830, 90),
             Text("", 24, 1200, 80).Named("DebugText").Its(out Label debug).At(960, 950).Hidden());
 
         return

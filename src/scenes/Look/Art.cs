@@ -17,7 +17,11 @@ public static class Art
 
     /// <summary>Animals and things by turns, so that a game that uses only the start of the list gets both.</summary>
     public static Sprite[] Pictures() =>
-        [.. Animals().Index().Concat(Folder("pictures/things/").Index()).OrderBy(each => each.Index).Select(each => each.Item)];
+    [
+        .. Animals().Index().Concat(Folder("pictures/things/").Index())
+            .OrderBy(each => each.Index)
+            .Select(each => each.Item),
+    ];
 
     public static Sprite Ui(string name) => ByPath[$"ui/{name}"];
 

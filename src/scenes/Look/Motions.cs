@@ -32,7 +32,7 @@ internal static class Motions
     {
         ["PairSpawn"] = Turning(Spawn with { PoseAt = (from, t) => Spawn.PoseAt(from, t) with { Turn = 1 } }),
         ["Select"] = Turning(new(0.26f, (from, t) => from.Toward(Pose.Rest, Smooth(t)))),
-        ["Correct"] = Turning(Bounce),
+        ["Correct"] = Turning(Bounce with { Effect = card => card.Child("CardFront/Tick").Show() }),
         // Wobbles, stays up long enough to be remembered, and only then turns back.
         ["Wrong"] = Turning(new(1.3f, (from, t) =>
             Sway.PoseAt(from, Within(t, 0, 0.45f)).Toward(FaceDown, Smooth(Within(t, 0.78f, 1))))),
@@ -78,5 +78,5 @@ internal static class Motions
 
     /// <summary>The same motion on a card whose reverse covers it while it faces away.</summary>
     private static Motion Turning(Motion motion) =>
-        motion with { Effect = card => card.Child(Card.Back).Active = card.Pose.Turn > 0.5f };
+        motion with { Effect = motion.Effect + (card => card.Child(Card.Back).Active = card.Pose.Turn > 0.5f) };
 }

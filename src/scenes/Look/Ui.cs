@@ -61,7 +61,8 @@ internal static class Ui
     public static SceneObject RoundButton(string name, string art, float size, params ReadOnlySpan<Action> actions) =>
         Image(Art.Ui(art), size).Named(name).OnClick(actions);
 
-    public static SceneObject Cells(string name, Vector2 cell, float spacing, int columns, params SceneObject[] children) =>
+    public static SceneObject Cells(
+        string name, Vector2 cell, float spacing, int columns, params SceneObject[] children) =>
         Group(name, children).With(new Grid { CellSize = cell, Spacing = new(spacing), Columns = columns });
 
     public static SceneObject Row(float cell, float spacing, params SceneObject[] children) =>
@@ -78,6 +79,7 @@ internal static class Ui
     public static SceneObject Popup(string name, float width, float height, params SceneObject[] content) =>
         new SceneObject(name) { Size = Stage.Size, SortingOrder = Layer.Popup, Active = false }.At(960, 540)
             .With(new Panel(0) { Colour = Palette.Ink with { A = 0.55f } }, new Control(), Motions.Popup())
-            .Add(Plate("Rim", width + 28, height + 28, 78, Palette.Sun), Plate("Sheet", width, height, 64, Palette.Paper))
+            .Add(Plate("Rim", width + 28, height + 28, 78, Palette.Sun))
+            .Add(Plate("Sheet", width, height, 64, Palette.Paper))
             .Add(content);
 }

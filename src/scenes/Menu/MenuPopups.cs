@@ -2,7 +2,9 @@ using Cardlings.Shell;
 
 namespace Cardlings.Scenes;
 
-/// <summary>The menu's four popups. The menu tracks one at a time, so a button that leads to another closes its own.</summary>
+/// <summary>
+/// The menu's four popups. The menu tracks one at a time, so a button that leads to another closes its own.
+/// </summary>
 internal static class MenuPopups
 {
     public static SceneObject Language(out SceneObject[] marks)
@@ -36,10 +38,11 @@ internal static class MenuPopups
             Captioned(RoundButton("No", "button-no", 190, () => Menu.ClosePopup()), out cancel)
         ).Offset(0, 160));
 
-    public static SceneObject Network(out Label title, out Label ok, out SceneObject button) => Popup("NetworkPopup", 1100, 780,
-        Image(Art.Ui("offline"), 270).Offset(0, -225),
-        Text("", 54, 980, 150).Its(out title).Offset(0, -20),
-        Captioned(RoundButton("NetworkOK", "button-yes", 190), out ok).As(out button).Offset(0, 160));
+    public static SceneObject Network(out Label title, out Label ok, out SceneObject button) =>
+        Popup("NetworkPopup", 1100, 780,
+            Image(Art.Ui("offline"), 270).Offset(0, -225),
+            Text("", 54, 980, 150).Its(out title).Offset(0, -20),
+            Captioned(RoundButton("NetworkOK", "button-yes", 190), out ok).As(out button).Offset(0, 160));
 
     private static SceneObject LanguageChoice(Language language) => Plate(language.Code, 330, 150, 44, Palette.Sky)
         .OnClick(() => Menu.PlayClick(), () => Menu.selectLanguage(language.Code), () => Menu.setLanguage())

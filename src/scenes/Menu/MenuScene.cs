@@ -9,7 +9,8 @@ internal static class MenuScene
         var networkPopup = MenuPopups.Network(out var networkTitle, out var networkOk, out var networkButton);
         var exitPopup = MenuPopups.Exit(out var closeTitle, out var closeOk, out var closeCancel);
         var languagePopup = MenuPopups.Language(out var marks);
-        var settingsPopup = MenuPopups.Settings(storeUrl is not null, out var settingTitle, out var music, out var effects);
+        var settingsPopup =
+            MenuPopups.Settings(storeUrl is not null, out var settingTitle, out var music, out var effects);
 
         SceneObject[] tiles = [.. Enum.GetValues<Game>().Select(Tile)];
         SceneObject[] levels = [LevelButton(1), LevelButton(2), LevelButton(3)];

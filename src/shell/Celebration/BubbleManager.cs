@@ -48,7 +48,9 @@ public sealed class BubbleManager : OnePerScene<BubbleManager>
         else if (input.WentDown("Fire1")) Tap(Camera.ToWorld(input.MousePosition));
     }
 
-    /// <summary>Bursts the bubble at a point of the world. It is gone with the frame, so the sound carries the burst.</summary>
+    /// <summary>
+    /// Bursts the bubble at a point of the world. It is gone with the frame, so the sound carries the burst.
+    /// </summary>
     public void Tap(Vector2 aimPosition)
     {
         if (Engine.World.ColliderAt(aimPosition)?.Owner is not { Tag: BubbleTag } bubble) return;

@@ -1,6 +1,8 @@
 namespace Cardlings.Shell;
 
-/// <summary>The start menu. The games read <see cref="Level"/> and <see cref="Rubric"/> from it after its scene has gone.</summary>
+/// <summary>
+/// The start menu. The games read <see cref="Level"/> and <see cref="Rubric"/> from it after its scene has gone.
+/// </summary>
 public sealed partial class MainManager : OnePerScene<MainManager>
 {
     public const string SceneName = "Main";
