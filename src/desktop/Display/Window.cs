@@ -10,8 +10,8 @@ public sealed class NoDisplayException(string? reason)
 /// <summary>The native window. It stays hidden until it has something to show.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    public const int FirstWidth = 1280;
-    public const int FirstHeight = 720;
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
 
     internal Window(string title)
     {

@@ -28,7 +28,7 @@ internal static class CardTemplates
         Template(Motions.Choice(), Face(), Inlay("CardBack", Art.Ui("mark-chosen")).Hidden());
 
     /// <summary>An animal above a slot that holds its number.</summary>
-    public static SceneObject Animal() => Template(Motions.FaceUpCard(), Face(0.6f, raise: 0.15f),
+    public static SceneObject Animal() => Template(Motions.FaceUpCard(), Face(0.58f, raise: 0.135f),
         Inlay("Slot", Art.Ui("slot"), 0.5f).Offset(0, BadgeDrop),
         Inlay("CardBack", null, 0.33f).Offset(0, BadgeDrop));
 

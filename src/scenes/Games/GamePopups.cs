@@ -24,15 +24,15 @@ internal static class GamePopups
             colorList = [Palette.Sun, Palette.Coral, Palette.Lilac, Palette.Sea, Palette.Mint],
             changeSpeed = 2,
         };
-        return Popup("VictoryCanvas", 1000, 860,
-            Image(Art.Ui("rays"), 440).With(colours).Offset(0, -210),
-            Image(Art.Ui("trophy"), 310).Offset(0, -210),
+        return Popup("VictoryCanvas", 940, 750,
+            Image(Art.Ui("rays"), 380).With(colours).Offset(0, -185),
+            Image(Art.Ui("trophy"), 270).Offset(0, -185),
             Group("ScoreTexts",
-                Text("", 80, 880, 110).Named("TextScore").Offset(0, 25),
-                Text("", 46, 880, 70).Named("TextHighScore").Offset(0, 115)),
-            HomeButton(game).Offset(-160, 285),
+                Text("", 80, 880, 110).Named("TextScore").Offset(0, 20),
+                Text("", 46, 880, 70).Named("TextHighScore").Offset(0, 98)),
+            HomeButton(game).Offset(-160, 250),
             RoundButton("Again", "button-again", 200, () => Sound.PlayClick(), loader.RestartLevel).With(loader)
-                .Offset(160, 285));
+                .Offset(160, 250));
     }
 
     // The time scale outlives the scene, so leaving while paused would freeze the next game.

@@ -8,7 +8,7 @@ internal static class GameScene
     public static IEnumerable<SceneObject> Build(Game game, Board board, bool canSpeak)
     {
         var controller = board.Controller;
-        controller.cardColors = [Palette.Sea, Palette.Coral, Palette.Lilac, Palette.Mint];
+        controller.cardColors = [Palette.Sea, Palette.Lilac, Palette.Coral, Palette.Mint];
         controller.pauseCanvas = GamePopups.Pause(controller);
 
         var speaker = RoundButton("Speaker", "button-speaker", 124).With(new Speaker());

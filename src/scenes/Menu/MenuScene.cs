@@ -53,7 +53,7 @@ internal static class MenuScene
 
     private static SceneObject Tile(Game game) => Image(Art.Tile(game), 320).Named($"{game}")
         .OnClick(() => Menu.setRubric((int)game), () => Menu.SelectGame($"{game}"))
-        .Add(Text("", 36, 326, 100).Offset(0, 212));
+        .Add(Text("", 36, 308, 100).Offset(0, 212));
 
     private static SceneObject LevelButton(int level) =>
         RoundButton($"Level{level}", "level-normal", 170, () => Menu.PlayClick(), () => Menu.SelectLevel(level))
