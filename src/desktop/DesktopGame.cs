@@ -20,7 +20,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopGame(SceneCatalogue scenes, string settingsPath, Log log)
     {
-        Allocator.ReturnLargeBlocks();
+        Allocator.MakeThrifty();
         // The first drawing, the first text, the first scene and the renderer are all slow to make, so they overlap.
         var painter = new Painter(log);
         var icon = Task.Run(() => painter.Paint(Art.Ui("icon"), 128, 128, 1));
