@@ -19,6 +19,29 @@ public class PaintingTests
         Assert.True(Art.Pictures().Length >= 50 && Art.Animals().Length >= 20);
     }
 
+    [Fact]
+    public void A_piece_dropped_on_the_outermost_ink_of_a_matching_card_snaps_whatever_its_animal()
+    {
+        using var app = TestApp.Playing(Game.Matching);
+        app.Tap("Next");
+        var (card, piece) = (app.Cards[1], app.Quests[0]);
+        var snapCentre = card.Position - new Vector2(0, 50);
+        var parts = card.Child(Card.Front).Children.Prepend(card.Child(Card.Front))
+            .Where(part => part.Find<Picture>() is not null)
+            .Select(part => (Sprite: part.Get<Picture>().Sprite!, part.Bounds))
+            .Concat(Art.Animals().Select(animal => (Sprite: animal, card.Child(Card.Image).Bounds)));
+
+        foreach (var (sprite, (centre, size)) in parts)
+        {
+            using var bitmap = painter.Paint(sprite, (int)size.X, (int)size.Y, 1);
+            var outermost = InkedPixels(bitmap)
+                .Select(at => centre + new Vector2(at.X + 0.5f - size.X / 2, size.Y / 2 - at.Y - 0.5f))
+                .MaxBy(point => Vector2.Distance(point, snapCentre));
+            app.Drag(piece.Position, outermost);
+            Assert.True(piece.Position == card.Child(Card.Back).Position, $"{sprite} sticks out of the snap circle");
+        }
+    }
+
     [WindowFact]
     public void Every_text_of_every_language_has_its_letters_and_fits_its_box_at_a_readable_size()
     {
@@ -55,8 +78,11 @@ public class PaintingTests
 
     private static SKRectI InkOf(SKBitmap bitmap)
     {
-        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
-            .Select(pixel => (X: pixel.Index % bitmap.Width, Y: pixel.Index / bitmap.Width)).ToList();
+        var inked = InkedPixels(bitmap).ToList();
         return new(inked.Min(at => at.X), inked.Min(at => at.Y), inked.Max(at => at.X), inked.Max(at => at.Y));
     }
+
+    private static IEnumerable<(int X, int Y)> InkedPixels(SKBitmap bitmap) =>
+        bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => (pixel.Index % bitmap.Width, pixel.Index / bitmap.Width));
 }

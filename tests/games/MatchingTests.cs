@@ -30,6 +30,21 @@ public sealed class MatchingTests : IDisposable
     }
 
     [Fact]
+    public void A_second_tap_on_Next_judges_nothing_and_moves_no_piece()
+    {
+        app.Tap("Back");
+        var next = app["Next"].Position + new Vector2(30, 20);
+        var places = pieces.Select(piece => piece.Position).ToList();
+        app.Tap(next);
+        app.Wait(0.5f);
+        app.Forget();
+        app.Tap(next);
+        Assert.Empty(app.Effects);
+        Assert.Equal(places, pieces.Select(piece => piece.Position));
+        Assert.True(app.Shows("OK"));
+    }
+
+    [Fact]
     public void A_wrong_answer_is_summed_up_unseen_and_can_be_tried_again()
     {
         app.Tap("OK");
@@ -42,7 +57,7 @@ public sealed class MatchingTests : IDisposable
         var summary = Services.GameFrame.DebugText!.Text;
         Assert.Equal("시도횟수 : 2 / 문제(선택한레벨의)개수: 3 / 정답(선택지)개수: 3\n정답처리된 배열: 0 2  / 최종맞힌개수: 2", summary);
         Assert.DoesNotContain(summary, app.Texts);
-        Assert.Equal(["d : 116", "0번지의 카드 정답"], app.Log[..2]);
+        Assert.Equal(["d : 124", "0번지의 카드 정답"], app.Log[..2]);
         Assert.Equal([Effects.Wrong], app.Effects);
         Assert.All(pieces, piece => Assert.Equal("Wrong", piece.State()));
 

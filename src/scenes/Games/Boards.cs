@@ -65,7 +65,8 @@ internal static class Boards
             cardObject = animal,
             questsGridObject = Cells("Quests", new(150), 60, columns: 0).At(960, 820).Its(out Grid pieces),
             BackButton = RoundButton("Back", "button-back", 190).At(150, 850).Hidden(),
-            NextButton = RoundButton("Next", "button-next", 190).At(1770, 850),
+            // Away from OK, which would take a second tap for an answer.
+            NextButton = RoundButton("Next", "button-next", 190).At(960, 820),
             OkButton = RoundButton("OK", "button-yes", 190).At(1770, 850).Hidden(),
         };
         game.questObject = CardTemplates.Piece(game);
