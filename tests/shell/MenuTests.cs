@@ -27,6 +27,8 @@ public class MenuTests
         app.Press(Key.Escape);
         Assert.False(app.Shows("ExitPopup"));
         Assert.Equal([Effects.Select, Effects.Click], app.Effects);
+        app.Press(Key.Escape);
+        Assert.True(app.Shows("ExitPopup"));
     }
 
     [Fact]
@@ -42,14 +44,15 @@ public class MenuTests
         Assert.Equal(1, app.Saved.GetInt("unsaved", 0));
     }
 
-    [Theory, InlineData(true), InlineData(false)]
-    public void Offline_a_silent_popup_quits_on_OK_and_closes_on_Escape(bool confirm)
+    [Theory, InlineData("NetworkOK", true), InlineData("Close", false), InlineData(null, false)]
+    public void Offline_a_silent_popup_quits_on_OK_and_closes_on_its_cross_or_Escape(string? button, bool confirm)
     {
         using var app = new TestApp(host: new() { IsOnline = false });
         Assert.Contains("Check your Internet connection.", app.Texts);
+        Assert.Equal("button-quit", app["NetworkOK"].Get<Picture>().Sprite?.Name);
         Assert.Empty(app.Effects);
 
-        if (confirm) app.Tap("NetworkOK");
+        if (button is not null) app.Tap(button);
         else app.Press(Key.Escape);
         Assert.Equal(
             (confirm, confirm, false), (app.Engine.HasQuit, app.Shows("NetworkPopup"), app.Shows("ExitPopup")));

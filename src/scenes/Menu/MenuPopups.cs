@@ -42,7 +42,8 @@ internal static class MenuPopups
         Popup("NetworkPopup", 1100, 780,
             Image(Art.Ui("offline"), 270).Offset(0, -225),
             Text("", 54, 980, 150).Its(out title).Offset(0, -20),
-            Captioned(RoundButton("NetworkOK", "button-yes", 190), out ok).As(out button).Offset(0, 160));
+            Captioned(RoundButton("NetworkOK", "button-quit", 190), out ok).As(out button).Offset(0, 160),
+            CloseButton().Offset(540, -390));
 
     private static SceneObject LanguageChoice(Language language) => Plate(language.Code, 330, 150, 44, Palette.Sky)
         .OnClick(() => Menu.PlayClick(), () => Menu.selectLanguage(language.Code), () => Menu.setLanguage())
