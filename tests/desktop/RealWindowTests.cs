@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
@@ -120,6 +121,21 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(
             (1, 1, 2),
             (game.Count("error: There is no sound"), game.Count("error: No installed font"), game.Count("error")));
+    }
+
+    [WindowFact]
+    public void With_a_log_that_cannot_be_written_the_game_plays_on()
+    {
+        foreach (var redirection in new[] { "2>/dev/full", "2>&-" })
+        {
+            var launcher = config["launch"];
+            File.WriteAllText(launcher, $"#!/bin/sh\nexec \"$GAME\" {redirection}\n");
+            Process.Start("chmod", ["+x", launcher]).WaitForExit();
+            using var ownScreen = new VirtualScreen();
+            using var game = new RunningGame(launcher, ownScreen.Display, config, ("GAME", Executable));
+            game.WaitUntil(() => game.Process.HasExited || ownScreen.PixelAt(960, 1040) != 0);
+            Assert.False(game.Process.HasExited, $"{redirection} ended the game");
+        }
     }
 
     [WindowFact]
