@@ -6,6 +6,7 @@ namespace Cardlings.Speech;
 internal static class SpeechAudio
 {
     private const int BareSampleRate = 44100;
+    private const int LowestSampleRate = 8000;
     private const int HighestSampleRate = 384000;
 
     /// <summary>The clip, or nothing if the header is damaged or there is no sample.</summary>
@@ -23,7 +24,7 @@ internal static class SpeechAudio
         var isPcm16 = ReadUInt16LittleEndian(format) == 1 && ReadUInt16LittleEndian(format[14..]) == 16;
         var channels = ReadUInt16LittleEndian(format[2..]);
         var rate = ReadInt32LittleEndian(format[4..]);
-        if (!isPcm16 || channels == 0 || rate is <= 0 or > HighestSampleRate) return ([], 0);
+        if (!isPcm16 || channels == 0 || rate is < LowestSampleRate or > HighestSampleRate) return ([], 0);
 
         var samples = ConvertByteToFloat(Chunk(chunks, "data"u8));
         return (channels == 1 ? samples : [.. samples.Chunk(channels).Select(frame => frame.Average())], rate);

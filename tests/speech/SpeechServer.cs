@@ -18,13 +18,14 @@ public sealed class SpeechServer : IDisposable
 
     /// <param name="reply">The body of the answer; with none, the server never answers.</param>
     /// <param name="status">The status of the answer.</param>
-    public SpeechServer(string? reply, int status = 200)
+    /// <param name="statesLength">If not, the answer ends where the connection does.</param>
+    public SpeechServer(string? reply, int status = 200, bool statesLength = true)
     {
         listener.Start();
         Host = $"{listener.LocalEndpoint}";
         _ = Task.Run(async () =>
         {
-            while (true) Serve(await listener.AcceptTcpClientAsync(), reply, status);
+            while (true) Serve(await listener.AcceptTcpClientAsync(), reply, status, statesLength);
         });
     }
 
@@ -46,7 +47,7 @@ public sealed class SpeechServer : IDisposable
 
     public void Dispose() => listener.Stop();
 
-    private void Serve(TcpClient client, string? reply, int status)
+    private void Serve(TcpClient client, string? reply, int status, bool statesLength)
     {
         using var tls = new SslStream(client.GetStream());
         try
@@ -57,9 +58,10 @@ public sealed class SpeechServer : IDisposable
             while (!head.EndsWith("\r\n\r\n")) head += (char)reader.ReadByte();
             var length = int.Parse(head.Split("Content-Length: ")[1].Split('\r')[0]);
             Requests.Enqueue(head + Encoding.UTF8.GetString(reader.ReadBytes(length)));
+            var extent = statesLength ? $"Content-Length: {reply?.Length}" : "Connection: close";
             if (reply is null) reader.ReadByte();
             else tls.Write(Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {status} Status\r\nLocation: //\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
+                $"HTTP/1.1 {status} Status\r\nLocation: //\r\n{extent}\r\n\r\n{reply}"));
         }
         catch (Exception failure) when (failure is IOException or AuthenticationException)
         {

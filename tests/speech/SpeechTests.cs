@@ -10,6 +10,10 @@ public class SpeechTests
     private const string Mono24k = "666d7420 10000000 0100 0100 c05d0000 80bb0000 0200 1000";
     private const string Stereo8k = "666d7420 10000000 0100 0200 401f0000 007d0000 0400 1000";
     private const string NoRate = "666d7420 10000000 0100 0100 00000000 00000000 0200 1000";
+    private const string Mono7999 = "666d7420 10000000 0100 0100 3f1f0000 7e3e0000 0200 1000";
+    private const string NoChannels = "666d7420 10000000 0100 0000 c05d0000 80bb0000 0200 1000";
+    private const string NotPcm = "666d7420 10000000 0300 0100 c05d0000 80bb0000 0200 1000";
+    private const string EightBit = "666d7420 10000000 0100 0100 c05d0000 c05d0000 0100 0800";
     private const string OddChunk = "4c495354 01000000 ff00";
     private const string Data = "64617461";
 
@@ -47,8 +51,13 @@ public class SpeechTests
     [InlineData("07", 0, null)]
     [InlineData($"{WavStart} {Mono24k}", 0, null)]
     [InlineData($"{WavStart} {Mono24k} {Data} ffffff7f 0040", 0, null)]
+    [InlineData($"{WavStart} {Mono24k} {Data} feffffff 0040", 0, null)]
     [InlineData($"{WavStart} {Data} 02000000 0040", 0, null)]
     [InlineData($"{WavStart} {NoRate} {Data} 02000000 0040", 0, null)]
+    [InlineData($"{WavStart} {Mono7999} {Data} 02000000 0040", 0, null)]
+    [InlineData($"{WavStart} {NoChannels} {Data} 02000000 0040", 0, null)]
+    [InlineData($"{WavStart} {NotPcm} {Data} 02000000 0040", 0, null)]
+    [InlineData($"{WavStart} {EightBit} {Data} 02000000 0040", 0, null)]
     public void Bare_samples_and_WAV_files_play_at_their_rate_and_damaged_ones_do_not(
         string hex, int rate, float[]? samples)
     {
@@ -72,6 +81,17 @@ public class SpeechTests
         using var server = new SpeechServer(reply);
         AssertSilent(server.Host, new HttpsClient(server.Trust));
         Assert.Single(server.Requests);
+    }
+
+    [Theory]
+    [InlineData(16_000_000, true, 1), InlineData(16_000_001, true, 0)]
+    [InlineData(16_000_000, false, 1), InlineData(16_000_001, false, 0)]
+    public void A_reply_over_16_MB_is_silent_whether_or_not_it_states_its_length(int bytes, bool stated, int clips)
+    {
+        using var server = new SpeechServer(GoodReply.PadRight(bytes), statesLength: stated);
+        using var app = Playing(server.Host, new HttpsClient(server.Trust));
+        app.Tap("Speaker");
+        Assert.Equal(clips, app.Effects.Count());
     }
 
     [Theory]

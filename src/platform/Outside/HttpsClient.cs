@@ -9,9 +9,11 @@ namespace Cardlings.Platform;
 /// <param name="timeout">For the whole exchange; ten seconds unless given.</param>
 public sealed class HttpsClient(X509ChainPolicy? trust = null, TimeSpan? timeout = null)
 {
+    private const int MostReplyBytes = 16_000_000;
+
     /// <summary>Posts the body and returns the text of the reply.</summary>
     /// <exception cref="HttpRequestException">
-    /// The exchange failed or timed out, or the status is not a success.
+    /// The exchange failed or timed out, the status is not a success, or the reply is over 16 MB.
     /// </exception>
     public string Post(Uri address, string contentType, byte[] body)
     {
@@ -21,6 +23,7 @@ public sealed class HttpsClient(X509ChainPolicy? trust = null, TimeSpan? timeout
             SslOptions = { CertificateChainPolicy = trust },
         });
         client.Timeout = timeout ?? TimeSpan.FromSeconds(10);
+        client.MaxResponseContentBufferSize = MostReplyBytes;
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new MediaTypeHeaderValue(contentType);
         using var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
