@@ -98,6 +98,16 @@ public class BoardTests
         Assert.Equal("2 4 1 3 6 5", string.Join(' ', app.Cards.Select(card => card.PictureName())));
     }
 
+    [Theory, InlineData(1, "1 2 3"), InlineData(2, "4 3 2 1"), InlineData(3, "5 4 3 2 1")]
+    public void Matching_puts_its_pieces_in_random_order_from_level_two(int level, string order)
+    {
+        using var app = new TestApp($$"""{"Level":{{level}}}""");
+        // After the choice of a tune, every draw sends its card or piece to the front.
+        app.Random.Script([0, .. Enumerable.Repeat(1f, 10)]);
+        app.Open(Game.Matching, game => game.Get<CardGridController>().randomizePairs = false);
+        Assert.Equal(order, string.Join(' ', app.Quests.Select(piece => piece.PictureName())));
+    }
+
     [Fact]
     public void Pausing_shields_the_board_and_holds_the_celebration()
     {

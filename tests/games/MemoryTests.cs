@@ -12,18 +12,20 @@ public sealed class MemoryTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void The_deal_shuffles_only_the_pool_of_its_level()
+    [Theory, InlineData(1, 3, 6, 30), InlineData(2, 4, 10, 40), InlineData(3, 5, 18, 50)]
+    public void The_deal_shuffles_only_the_pool_of_its_level(int level, int answers, int choices, int pool)
     {
+        app.GoHome();
+        app.Tap($"Level{level}");
+        app.Open(Game.Memory);
         Assert.Equal(
             [
-                "index : 30 / currentPair : 0 / levelcards : 3 / totalcards : 30",
-                "index : 3 / currentPair : 0 / targetcards : 6 / totalcards : 30",
+                $"index : {pool} / currentPair : 0 / levelcards : {answers} / totalcards : {pool}",
+                $"index : {answers} / currentPair : 0 / targetcards : {choices} / totalcards : {pool}",
             ],
-            app.Log[..2]);
-        Assert.Equal(
-            ["[0,2)", .. Enumerable.Range(0, 30).Select(i => $"[{i},30)"), .. Enumerable.Repeat("[0,1]", 3 + 6)],
-            app.Random.Draws);
+            app.Log.Where(line => line.StartsWith("index")));
+        var shuffle = Enumerable.Range(0, pool).Select(i => $"[{i},{pool})");
+        Assert.Equal(["[0,2)", .. shuffle, .. Enumerable.Repeat("[0,1]", answers + choices)], app.Random.Draws);
     }
 
     [Fact]

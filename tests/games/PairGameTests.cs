@@ -28,17 +28,17 @@ public class PairGameTests
         Assert.Equal(rounds[0].Length * 2, app.Cards.Length);
     }
 
-    [Fact]
-    public void A_worse_run_leaves_the_high_score_alone()
+    [Theory, InlineData(9500, 9500), InlineData(2900, 3000)]
+    public void Only_a_better_run_replaces_the_high_score(int stored, int best)
     {
-        using var app = new TestApp("""{"PairsHighScore":9500}""");
+        using var app = new TestApp($$"""{"PairsHighScore":{{stored}}}""");
         app.Open(Game.Pairs);
         PlayToTheEnd(app);
         app.Wait(0.5f);
         Assert.Contains("SCORE 3000", app.Texts);
-        Assert.Contains("HIGH SCORE 9500", app.Texts);
+        Assert.Contains($"HIGH SCORE {best}", app.Texts);
         app.GoHome();
-        Assert.Equal(("Main", 9500), (app.Engine.SceneName, app.Saved.GetFloat("PairsHighScore", 0)));
+        Assert.Equal(("Main", best), (app.Engine.SceneName, app.Saved.GetFloat("PairsHighScore", 0)));
     }
 
     [Theory, InlineData(Key.Enter, "Pairs"), InlineData(Key.Space, "Pairs"), InlineData(Key.Escape, "Main")]
@@ -46,6 +46,8 @@ public class PairGameTests
     {
         using var app = TestApp.Playing(Game.Pairs);
         var game = app.Find<LMGGameController>();
+        // A bubble floating over Pause would take the tap.
+        Services.Bubbles.BubbleCount = 0;
         app.Press(key);
         PlayToTheEnd(app);
         Assert.True(game.IsAlive);

@@ -36,6 +36,8 @@ public class QuestGameTests
         using var app =
             TestApp.Playing(Game.SamePicture, 1, game => game.Get<FindImgController>().randomizePairs = randomize);
         var list = app.Find<GameImages>().pairsImage;
+        Assert.Equal(Art.Pictures().ToHashSet(), [.. list]);
+        Assert.Equal(randomize, !list.SequenceEqual(Art.Pictures()));
         var shuffle = Enumerable.Range(0, randomize ? list.Length : 0).Select(i => $"[{i},{list.Length})").ToArray();
         Assert.Equal(["[0,2)", .. shuffle, "[0,5)", .. Enumerable.Repeat("[0,1]", 20)], app.Random.Draws);
         Assert.Equal(

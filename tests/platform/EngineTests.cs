@@ -106,7 +106,9 @@ public class EngineTests
     [Theory]
     [InlineData("ko_KR.UTF-8", "Korean"), InlineData("de-AT", "German"), InlineData("zh-", "Chinese")]
     [InlineData("zh_TW", "ChineseTraditional"), InlineData("zh-Hans-HK", "ChineseSimplified")]
-    [InlineData("C", "Unknown")]
+    [InlineData("es_MX", "Spanish"), InlineData("fr", "French"), InlineData("it", "Italian")]
+    [InlineData("ja", "Japanese"), InlineData("ru", "Russian"), InlineData("th", "Thai")]
+    [InlineData("vi", "Vietnamese"), InlineData("C", "Unknown")]
     public void Locales_are_named(string locale, string name) => Assert.Equal(name, SystemLanguages.NameOf(locale));
 
     private sealed class Probe(string name, List<string> calls) : Component

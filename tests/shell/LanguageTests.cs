@@ -6,6 +6,15 @@ public class LanguageTests
     [InlineData("Korean", "", "kr", 1, "그림 외우기", "SystemLanguage : Korean|한국|")]
     [InlineData("ChineseTraditional", "", "zh", 2, "记忆", "SystemLanguage : ChineseTraditional|")]
     [InlineData("Japanese", "", "jp", 4, "覚えておく", "SystemLanguage : Japanese|")]
+    [InlineData("ChineseSimplified", "", "zh", 2, "记忆", "SystemLanguage : ChineseSimplified|")]
+    [InlineData("Chinese", "", "zh", 2, "记忆", "SystemLanguage : Chinese|")]
+    [InlineData("Spanish", "", "es", 3, "Recuerda", "SystemLanguage : Spanish|")]
+    [InlineData("French", "", "fr", 6, "Mémoire", "SystemLanguage : French|")]
+    [InlineData("Russian", "", "ru", 7, "Память", "SystemLanguage : Russian|")]
+    [InlineData("Vietnamese", "", "vi", 8, "Ký ức", "SystemLanguage : Vietnamese|")]
+    [InlineData("German", "", "de", 9, "Erinnerung", "SystemLanguage : German|")]
+    [InlineData("Italian", "", "it", 10, "Memoria", "SystemLanguage : Italian|")]
+    [InlineData("Thai", "", "th", 11, "หน่วยความจำ", "SystemLanguage : Thai|")]
     [InlineData("Unknown", "", "en", 0, "Memory", "SystemLanguage : Unknown|기타|")]
     [InlineData("Korean", "tw", "tw", 5, "記憶", "")]
     [InlineData("Korean", "xx", "xx", 0, "Memory", "")]
@@ -32,7 +41,11 @@ public class LanguageTests
             Assert.Equal(code == "th", Services.Menu.txtCloseTitle.Text == "ต้องการออกจากเกมหรือไม่");
             Assert.Equal(2, app.Texts.Count(text => text == Languages.All[mark].GameTitles[0])); // Tile and banner.
             Assert.Subset(app.Texts.ToHashSet(), Languages.All[mark].GameTitles.ToHashSet());
+            Assert.Equal(Languages.All[mark].Exit, (TextOf("ExitPopup"), TextOf("Yes"), TextOf("No")));
+            Assert.Equal(Languages.All[mark].Network, (TextOf("NetworkPopup"), TextOf("NetworkOK")));
         }
+
+        string TextOf(string name) => app.Any(name).Child("Text").Get<Label>().Text;
     }
 
     [Fact]

@@ -62,6 +62,17 @@ public class SoundTests
     }
 
     [Fact]
+    public void With_effects_off_a_round_is_won_and_celebrated_without_one()
+    {
+        using var app = new TestApp("""{"fx":0}""");
+        app.Open(Game.Counting);
+        app.WinRound();
+        app.Wait(1);
+        Assert.NotEmpty(app.Bubbles);
+        Assert.Empty(app.Effects);
+    }
+
+    [Fact]
     public void A_switch_stored_as_another_number_looks_on_but_is_silent()
     {
         using var app = new TestApp("""{"sound":2,"fx":2}""");
