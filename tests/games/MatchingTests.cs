@@ -45,6 +45,16 @@ public sealed class MatchingTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_that_slips_off_the_top_of_a_piece_reaches_no_card()
+    {
+        var top = pieces[1].Position + new Vector2(0, 70);
+        var slipped = top + new Vector2(0, 20);
+        app.Drag(top, slipped);
+        Assert.Equal(slipped, pieces[1].Position);
+        Assert.Empty(app.Effects);
+    }
+
+    [Fact]
     public void A_wrong_answer_is_summed_up_unseen_and_can_be_tried_again()
     {
         app.Tap("OK");
